@@ -1,0 +1,6 @@
+namespace KVR.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,2 @@
+// There is one game loop per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
