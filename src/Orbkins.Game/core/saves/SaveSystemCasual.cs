@@ -14,7 +14,7 @@ public sealed class SaveSystemCasual<T>(string? persistentPath, string[] folders
 {
     T _saveData = new();
 
-    static List<ISaveable<T>> Participants => [.. Engine.Scenes.FindAll<Component>().OfType<ISaveable<T>>()];
+    static List<ISaveable<T>> Participants => Engine.Scenes.FindAll<ISaveable<T>>();
 
     public bool Save(string fileName)
     {

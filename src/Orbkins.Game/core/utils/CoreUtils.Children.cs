@@ -29,9 +29,12 @@ public static partial class CoreUtils
         }
         for (var index = 0; index < spawnCount; index++)
         {
-            var copy = template.SpawnInactive(parent);
-            onSpawn?.Invoke(index, copy);
-            copy.SetActive(true);
+            Workshop.Build(() =>
+            {
+                var copy = template.Spawn(parent);
+                onSpawn?.Invoke(index, copy);
+                return copy;
+            });
         }
     }
 }

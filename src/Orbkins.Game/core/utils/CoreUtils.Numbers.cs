@@ -23,7 +23,7 @@ public static partial class CoreUtils
             >= 1e6f => Write(num / 1e6, "0.#") + "m",
             >= 1e4f => Write(num / 1e3, "0.#") + "k",
             > 0 => Write(num, "0,#"),
-            _ => num.ToString("G7"),
+            _ => num.Text(),
         };
     }
 

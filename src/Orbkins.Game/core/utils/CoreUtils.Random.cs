@@ -12,7 +12,7 @@ public static partial class CoreUtils
 
     public static int CombineSeeds(int seed1, int seed2) => seed2 ^ (seed1 << 10);
 
-    public static int GenerateSeedFromVector(Vector3Int v) => (v.X << 20) ^ (v.Y << 10) ^ v.Z;
+    public static int GenerateSeedFromVector(Vector2Int v, int z = 0) => (v.X << 20) ^ (v.Y << 10) ^ z;
 
     public static int GenerateSeed() => Dice.Range(int.MinValue, int.MaxValue);
 
@@ -41,8 +41,7 @@ public static partial class CoreUtils
 
     public static Vector3 PickRandomPointAround(SceneObject centre, float radius) => PickRandomPointAround(centre.Position, radius);
 
-    public static Vector3 PickRandomPointAround(Vector3 position, float radius) =>
-        position + MathLib.GetVectorFromAngle(Dice.Range(0f, 360f)) * MathF.Sqrt(Dice.Value) * radius;
+    public static Vector3 PickRandomPointAround(Vector3 position, float radius) => position + Dice.InsideUnitCircle.WithZ() * radius;
 
     static void Shuffle<T>(IList<T> list, int iterations, Func<int, int, int> draw)
     {

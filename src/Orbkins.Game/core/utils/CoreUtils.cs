@@ -12,13 +12,13 @@ public static partial class CoreUtils
     }
 
     /// <summary>The cells around one: the whole square column by column, or only the two axes from the outside in.</summary>
-    public static Vector3Int[] GetSurroundings(Vector3Int pos, bool includeDiagonals, int surroundingDistance)
+    public static Vector2Int[] GetSurroundings(Vector2Int pos, bool includeDiagonals, int surroundingDistance)
     {
         var side = Enumerable.Range(-surroundingDistance, 2 * surroundingDistance + 1);
         var offsets = includeDiagonals
             ? side.SelectMany(x => side.Select(y => (X: x, Y: y))).Where(offset => offset != (0, 0))
             : Enumerable.Range(1, surroundingDistance).Reverse().SelectMany(k => new (int X, int Y)[] { (-k, 0), (0, -k), (k, 0), (0, k) });
-        return [.. offsets.Select(offset => new Vector3Int(pos.X + offset.X, pos.Y + offset.Y, pos.Z))];
+        return [.. offsets.Select(offset => pos + new Vector2Int(offset.X, offset.Y))];
     }
 
     /// <summary>What stands lower is drawn later.</summary>

@@ -13,11 +13,8 @@ public static class MathLib
     public static int CalculatePercentage(int value, float percentage) => Maths.RoundToInt(Math.Clamp(percentage, 0, 100) / 100 * value);
 
     /// <summary>Maps a value from one range to another, and never leaves the second.</summary>
-    public static float Remap(float inpMin, float inpMax, float outMin, float outMax, float inpValue)
-    {
-        var share = inpMin == inpMax ? 0 : Maths.Clamp01((inpValue - inpMin) / (inpMax - inpMin));
-        return outMin + (outMax - outMin) * share;
-    }
+    public static float Remap(float inpMin, float inpMax, float outMin, float outMax, float inpValue) =>
+        Maths.Lerp(outMin, outMax, Maths.InverseLerp(inpMin, inpMax, inpValue));
 
     public static bool TossCoin() => Dice.Value > 0.5f;
 
@@ -27,8 +24,8 @@ public static class MathLib
     public static float RandValue(float min, float max) => Dice.Range(min, max);
     public static float RandValueRound(float min, float max) => MathF.Round(RandValue(min, max));
     public static Color GetRandomColor() => new(Dice.Value, Dice.Value, Dice.Value, 1);
-    public static Vector3 GetRandomDir() => Normalize(new Vector3(RandValue(-1f, 1f), RandValue(-1f, 1f), 0));
-    public static Vector3 GetRandomDirXZ() => Normalize(new Vector3(RandValue(-1f, 1f), 0, RandValue(-1f, 1f)));
+    public static Vector3 GetRandomDir() => new Vector3(RandValue(-1f, 1f), RandValue(-1f, 1f), 0).Normalized();
+    public static Vector3 GetRandomDirXZ() => new Vector3(RandValue(-1f, 1f), 0, RandValue(-1f, 1f)).Normalized();
 
     public static Vector3 GetVectorFromAngle(int angle) => GetVectorFromAngle((float)angle);
     public static Vector3 GetVectorFromAngle(float angle) => ApplyRotationToVector(Vector3.UnitX, angle);
@@ -60,12 +57,9 @@ public static class MathLib
         return new Vector3(vec.X * cos + vec.Z * sin, vec.Y, -vec.X * sin + vec.Z * cos);
     }
 
-    /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalize(Vector3 v) => v.Length() > 0.00001f ? v / v.Length() : Vector3.Zero;
-
     static float SignedAngle(Vector3 dir)
     {
-        dir = Normalize(dir);
+        dir = dir.Normalized();
         return MathF.Atan2(dir.Y, dir.X) * ToDegrees;
     }
 }

@@ -34,7 +34,5 @@ public static class NativeExtensions
     public static Vector3 RandomOffset(this Vector3 v, float maxOffset) =>
         new(v.X + Dice.Range(-maxOffset, maxOffset), v.Y + Dice.Range(-maxOffset, maxOffset), 0);
 
-    public static Color WithAlpha(this Color color, float alpha) => new(color.R, color.G, color.B, alpha);
-
     public static Color Grey(float value) => new(value, value, value, 1);
 }
