@@ -1,0 +1,26 @@
+namespace KVR.Engine;
+
+/// <summary>Runs the game's code for the engine: an exception is logged and the loop goes on.</summary>
+public static class Guard
+{
+    public static void Run(Action action) => Run(action, static each => each());
+
+    public static void Run<T>(T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+    }
+
+    /// <summary>Calls every handler, also those after one that fails.</summary>
+    public static void Raise(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Run(handler);
+    }
+}

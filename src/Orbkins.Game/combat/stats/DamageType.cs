@@ -1,0 +1,13 @@
+namespace KVR;
+
+public enum DamageType
+{
+    None,
+    Melee,
+    Firearm,
+    Missile,
+    Explosive,
+    Chemical,
+    ArmorPiercing,
+    Incendiary,
+}

@@ -1,0 +1,6 @@
+namespace KVR.Items;
+
+public class DressDataSet : DataAsset
+{
+    public DressData[] array = [];
+}

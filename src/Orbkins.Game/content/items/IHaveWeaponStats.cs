@@ -1,0 +1,8 @@
+namespace KVR.Items;
+
+public interface IHaveWeaponStats
+{
+    WeaponStats GetWeaponStats();
+
+    BulletData? GetBulletData();
+}

@@ -1,0 +1,6 @@
+namespace KVR.Items;
+
+public class ItemDataSet : DataAsset
+{
+    public ItemData[] array = [];
+}
