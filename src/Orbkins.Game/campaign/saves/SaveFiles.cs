@@ -7,9 +7,6 @@ public static class SaveFiles
 {
     const string Folder = "Saves";
 
-    /// <summary>Outside the folder, so that a save cut short is never listed.</summary>
-    const string UnfinishedFile = "unfinished-save";
-
     public static string NameOf(int baseSeed) => baseSeed.ToString(CultureInfo.InvariantCulture);
 
     public static string PathOf(string name) => Path.Combine(DataFolder.PathOf(Folder), Path.GetFileName(name));
@@ -22,18 +19,8 @@ public static class SaveFiles
     }
 
     /// <summary>Replaces the campaign's file in one step, once the new one is wholly on the disk.</summary>
-    public static void Write(CampaignSaveData saveData)
-    {
-        var json = SaveJson.Write(saveData);
-        var unfinished = DataFolder.PathOf(UnfinishedFile);
-        Directory.CreateDirectory(DataFolder.PathOf(Folder));
-        using (var file = File.Create(unfinished))
-        {
-            file.Write(json);
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(unfinished, PathOf(NameOf(saveData.baseSeed)), overwrite: true);
-    }
+    public static void Write(CampaignSaveData saveData) =>
+        DataFolder.WriteSafely(Path.Combine(Folder, NameOf(saveData.baseSeed)), SaveJson.Write(saveData));
 
     /// <summary>Throws when the file is missing, damaged, from a newer game or of an unknown campaign.</summary>
     public static CampaignSaveData Read(string name)
