@@ -5,7 +5,11 @@ public static class DataFolder
 {
     const string TemporaryName = "writing.tmp";
 
-    public static string Root { get => field ?? throw new InvalidOperationException("No data folder has been opened."); private set; }
+    static string? root;
+
+    public static bool IsOpen => root != null;
+
+    public static string Root => root ?? throw new InvalidOperationException("No data folder has been opened.");
 
     /// <summary>The place in the user's standard data folder for a program of this name.</summary>
     public static string StandardFor(string program) =>
@@ -18,9 +22,9 @@ public static class DataFolder
         Settings.Flush();
         try
         {
-            var root = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(root, TemporaryName), 1, FileOptions.DeleteOnClose).Dispose();
-            Root = root;
+            var full = Directory.CreateDirectory(folder).FullName;
+            File.Create(Path.Combine(full, TemporaryName), 1, FileOptions.DeleteOnClose).Dispose();
+            root = full;
         }
         catch (Exception fault) when (IsFileFault(fault) || fault is ArgumentException)
         {

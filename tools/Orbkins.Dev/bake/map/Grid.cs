@@ -29,6 +29,12 @@ static class Grid
         _ => cell,
     };
 
+    public static IEnumerable<int> Disc(int centre, int radius) =>
+        from y in Enumerable.Range(-radius, 2 * radius + 1)
+        from x in Enumerable.Range(-radius, 2 * radius + 1)
+        where x * x + y * y <= radius * (radius + 1)
+        select centre + y * Width + x;
+
     /// <summary>The cells inside polygons, once bays and spits finer than the grid are blurred away.</summary>
     public static bool[] Fill(IEnumerable<Geometry> polygons)
     {

@@ -64,6 +64,7 @@ sealed class MapSources
     public sealed class GeographyTable
     {
         public string[][] Crossings { get; init; } = [];
+        public Dictionary<string, int> Enlarged { get; init; } = [];
         public double[][] Deserts { get; init; } = [];
         public double[][] Snows { get; init; } = [];
     }

@@ -38,6 +38,7 @@ sealed class Partition(MapSources sources, Survey survey)
         FollowProvinces(frontiers);
         AbsorbExclaves();
         AdoptUnseededLand();
+        EnlargeIslands();
         Grow(onLand: false, Meander.Gentle);
         Spread(labels, (_, _) => true);
         return labels;
@@ -134,6 +135,18 @@ sealed class Partition(MapSources sources, Survey survey)
                 labels.Set(realm, claims.MaxBy(claim => claim.Value).Key);
             else
                 land.Set(realm, false);
+        }
+    }
+
+    void EnlargeIslands()
+    {
+        foreach (var (name, radius) in sources.Geography.Enlarged)
+        {
+            var label = sources.Places.IndexOf(sources.Find(name));
+            var island = Enumerable.Range(0, Size).Where(cell => labels[cell] == label).ToList();
+            var shallows = island.SelectMany(cell => Disc(cell, radius)).Where(cell => !land[cell]).ToList();
+            labels.Set(shallows, label);
+            land.Set(shallows, true);
         }
     }
 }
