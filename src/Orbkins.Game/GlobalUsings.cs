@@ -1,1 +1,3 @@
 global using KVR.Engine;
+global using KVR.MapScenes;
+global using KVR.World;

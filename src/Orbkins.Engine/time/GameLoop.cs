@@ -27,6 +27,9 @@ public static class GameLoop
     /// <summary>Set by the game when the player asks to leave.</summary>
     public static bool QuitRequested { get; set; }
 
+    /// <summary>How far game time has come from the last fixed step towards the next, from 0 to 1.</summary>
+    internal static float StepProgress => (float)(unstepped / Clock.FixedDelta);
+
     internal static bool IsAttached => SynchronizationContext.Current == context;
 
     /// <summary>Makes the calling thread the main one: its awaits resume inside <see cref="Step"/>.</summary>

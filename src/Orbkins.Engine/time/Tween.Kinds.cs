@@ -111,7 +111,7 @@ public sealed partial class Tween
         var swings = Math.Max(1, (int)(vibrations * seconds));
         return Offset(target, wobble, seconds, t =>
         {
-            var swing = float.SinPi(MathF.Sqrt(t) * swings) * (1 - t);
+            var swing = float.SinPi(t * swings) * (1 - MathF.Floor(t * swings) / swings);
             return punch * (swing < 0 ? swing * elasticity : swing);
         });
     }

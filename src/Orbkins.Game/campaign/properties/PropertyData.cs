@@ -53,9 +53,7 @@ public class PropertyData : DataAsset
             Log.Error($"Template is null for {propertyName}.");
             return new SceneObject("NULL");
         }
-        var building = propertyTemplate.Spawn(Get.PropertiesParent);
-        building.Position = position;
-        return building;
+        return propertyTemplate.Spawn(Get.PropertiesParent, position);
     }
 
     public bool IsValid()

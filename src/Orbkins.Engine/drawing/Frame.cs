@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace KVR.Engine;
+
+/// <summary>Draws the game as it stands. Drawing changes nothing, so it may be skipped or repeated.</summary>
+public static class Frame
+{
+    /// <summary>Draws over the world, in screen pixels. The interface joins here.</summary>
+    public static event Action<SKCanvas>? Overlay;
+
+    /// <summary>Fills a canvas of the <see cref="Screen"/>'s size.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        if (Camera.Main is { } camera)
+            camera.Draw(canvas);
+        else
+            canvas.Clear(Paints.Of(Camera.DefaultBackground));
+        Guard.Run(canvas, static target => Overlay?.Invoke(target));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>What the player would see now; needs no window.</summary>
+    public static Texture Capture()
+    {
+        using var image = Paints.Render(Screen.Width, Screen.Height, Draw);
+        return Texture.From(image);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace KVR.Engine;
+
+/// <summary>What a sprite shows, vector or pixels, with its measures in world units.</summary>
+sealed class Artwork
+{
+    public const float SvgUnitsPerUnit = 25;
+    const string PointPrefix = "data-point-";
+    const int TextureSide = 512;
+
+    readonly Action<SKCanvas, SKRect> draw;
+    readonly Texture? pixels;
+    Texture? rendered;
+
+    public Artwork(Vector2 size, Action<SKCanvas, SKRect> draw) => (Size, this.draw) = (size, draw);
+
+    public Artwork(Texture texture, Rect area, float pixelsPerUnit)
+    {
+        pixels = texture;
+        Size = new Vector2(area.Width, area.Height) / pixelsPerUnit;
+        FullDetail = pixelsPerUnit;
+        var source = SKRect.Create(area.X, texture.Height - area.Y - area.Height, area.Width, area.Height);
+        draw = (canvas, target) => canvas.DrawImage(texture.Image, source, target, texture.Sampling);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>In 0..1 from the bottom left.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>Named places, in units from the pivot.</summary>
+    public Dictionary<string, Vector2> Points { get; } = [];
+
+    /// <summary>The pixels per unit beyond which a larger raster shows nothing new.</summary>
+    public float FullDetail { get; } = float.MaxValue;
+
+    public long Version => pixels?.Version ?? 0;
+
+    public SKSamplingOptions Sampling => pixels is { Smooth: false } ? pixels.Sampling : Paints.Smooth;
+
+    public Texture Texture => pixels ?? (rendered ??= RenderTexture());
+
+    /// <summary>Reads only the root element; the shapes are parsed when they are first drawn.</summary>
+    public static Artwork FromSvg(string text)
+    {
+        using var root = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Ignore });
+        root.MoveToContent();
+        if (Numbers(root.GetAttribute("viewBox")) is not [0, 0, > 0 and var width, > 0 and var height])
+            throw new InvalidDataException("The viewBox must be \"0 0 width height\".");
+
+        var pivot = root.GetAttribute("data-pivot") is { } place ? Place(place) : new Vector2(width, height) / 2;
+        var picture = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
+        var artwork = new Artwork(new Vector2(width, height) / SvgUnitsPerUnit, (canvas, area) => DrawSvg(picture.Value, canvas, area))
+        {
+            Pivot = new Vector2(pivot.X / width, 1 - pivot.Y / height),
+        };
+        while (root.MoveToNextAttribute())
+        {
+            if (root.Name.StartsWith(PointPrefix, StringComparison.Ordinal))
+                artwork.Points[root.Name[PointPrefix.Length..]] = (Place(root.Value) - pivot) * new Vector2(1, -1) / SvgUnitsPerUnit;
+        }
+        return artwork;
+    }
+
+    public SKImage Render(int width, int height) =>
+        Paints.Render(width, height, canvas => draw(canvas, SKRect.Create(width, height)));
+
+    Texture RenderTexture()
+    {
+        var size = Size * (TextureSide / Math.Max(Size.X, Size.Y));
+        using var image = Render(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+        return Texture.From(image);
+    }
+
+    static void DrawSvg(SKSvg svg, SKCanvas canvas, SKRect area)
+    {
+        if (svg.Picture is not { } picture)
+            return;
+        canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    static Vector2 Place(string text) =>
+        Numbers(text) is [var x, var y] ? new Vector2(x, y) : throw new InvalidDataException($"\"{text}\" is not \"x y\".");
+
+    static float[] Numbers(string? text) => Array.ConvertAll(
+        (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
+}

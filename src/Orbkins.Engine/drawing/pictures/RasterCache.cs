@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace KVR.Engine;
+
+/// <summary>An artwork as pixels. A material may add a margin, given as a share of each side.</summary>
+sealed class Raster(SKImage image, Vector2 margin)
+{
+    public SKImage Image { get; } = image;
+
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+
+    public long LastUse { get; set; }
+
+    public SKRect Around(SKRect area) => SKRect.Inflate(area, area.Width * margin.X, area.Height * margin.Y);
+}
+
+/// <summary>
+/// Keeps each artwork rasterised per size step and material, so that a frame only copies pixels.
+/// Materials with equal values share a raster: a hundred soldiers of one nation cost one.
+/// </summary>
+static class RasterCache
+{
+    const int StepsPerDoubling = 2;
+    const float LongestSide = 4096;
+    const float MostPixels = 6_000_000;
+
+    static readonly Dictionary<(Artwork, long Version, ulong Look, int Step), Raster> rasters = [];
+    static long uses;
+
+    public static long Budget { get; set; } = 192L << 20;
+
+    public static long Bytes { get; private set; }
+
+    /// <summary>A raster of at least that density, if one can be had. It is valid until the next call.</summary>
+    public static Raster Get(Artwork artwork, Material? material, float pixelsPerUnit)
+    {
+        var size = artwork.Size;
+        var limit = Math.Min(LongestSide / Math.Max(size.X, size.Y), MathF.Sqrt(MostPixels / (size.X * size.Y)));
+        limit = Math.Min(limit, artwork.FullDetail);
+
+        // The slack keeps a size that sits right on a step from being pushed to the next by rounding.
+        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, limit / 4096, limit)) * StepsPerDoubling - 0.05f);
+        var key = (artwork, artwork.Version, material?.Fingerprint ?? 0, step);
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            raster = Rasterise(artwork, material, Math.Min(limit, MathF.Pow(2, (float)step / StepsPerDoubling)));
+            if (Bytes + raster.Bytes > Budget)
+                DropOldest(Budget * 3 / 4 - raster.Bytes);
+            rasters.Add(key, raster);
+            Bytes += raster.Bytes;
+        }
+        raster.LastUse = ++uses;
+        return raster;
+    }
+
+    static Raster Rasterise(Artwork artwork, Material? material, float density)
+    {
+        var width = Math.Max(1, (int)MathF.Round(artwork.Size.X * density));
+        var height = Math.Max(1, (int)MathF.Round(artwork.Size.Y * density));
+        if (material is null)
+            return new Raster(artwork.Render(width, height), Vector2.Zero);
+
+        using var plain = artwork.Render(width, height);
+        var margin = (int)MathF.Ceiling(material.Margin * density);
+        var finished = Paints.Render(width + 2 * margin, height + 2 * margin, canvas =>
+        {
+            canvas.Translate(margin, margin);
+            material.Apply(canvas, plain, density);
+        });
+        return new Raster(finished, new Vector2((float)margin / width, (float)margin / height));
+    }
+
+    static void DropOldest(long bytesToKeep)
+    {
+        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUse).ToList())
+        {
+            if (Bytes <= bytesToKeep)
+                return;
+            rasters.Remove(key);
+            Bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace KVR.Campaign;
+
+public class ShopProp : PropertyFunctionality
+{
+    public override PropertyType MyType => PropertyType.Shop;
+
+    /// <summary>The common stock and scrap metal, then the owner's researched weapons and its own specialities.</summary>
+    public List<IBuyable> GetItems()
+    {
+        List<IBuyable?> stock = [.. AssetBank.GetShopItemsSet().items];
+        if (AssetBank.TryFindItemDataByName("Scrap Metal", out var scrapMetal))
+            stock.Add(scrapMetal);
+        else
+            Log.Error("ScrapMetal item data is null");
+
+        if (OwnerOrNone is { } owner)
+        {
+            stock.AddRange(owner.ResearchUnlockStatus.GetAllUnlockedWeaponResearch().Select(research => research.itemToResearch));
+            stock.AddRange(owner.Data?.shopUniqueItems?.items ?? []);
+            stock.AddRange(owner.Data?.shopUniqueDresses?.dresses ?? []);
+        }
+        else
+        {
+            Log.Error("Owner is null");
+        }
+        return [.. stock.OfType<IBuyable>()];
+    }
+
+    public bool CanBuy(MapActor? actor, IBuyable? item) => actor != null && item != null && actor.Gold.CanAfford(item.BuyPrice);
+
+    /// <summary>False, with nothing paid, when the buyer has no room for it.</summary>
+    public bool Buy(Country actor, IBuyable item) => item.OnBuy(actor);
+
+    public bool CanSell(MapActor? actor, ISellable? item, out string err)
+    {
+        err = actor == null ? "Actor is null" : item == null ? "Item is null" : "";
+        return err == "";
+    }
+
+    public void Sell(Country actor, ISellable item) => item.OnSell(actor);
+}
+
+/// <summary>A shop apart from its building. Shops never run out, so there is no stock to count.</summary>
+public class ShopPropSerializable
+{
+    public SerializedDictionary<SerializableItemData, int> serializedItemsDictionary = new();
+
+    public static ShopPropSerializable Serialize(ShopProp shop) => new();
+
+    public ShopProp Deserialize(Property property) => new() { MyProperty = property };
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace KVR.Campaign;
+
+/// <summary>
+/// The JSON of saves. Reading is strict, so that a damaged file fails while it is loaded and not turns later, and
+/// the caller says what is to be read: a file never names a type.
+/// </summary>
+public static class SaveJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new BlobConverter() },
+    };
+
+    public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
+    public static T Read<T>(byte[] json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"A {typeof(T).Name} is missing.");
+
+    /// <summary>A blob is itself JSON, so it stands in the file readably, as it is. An empty one stands as null.</summary>
+    sealed class BlobConverter : JsonConverter<byte[]>
+    {
+        public override bool HandleNull => true;
+
+        public override byte[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Null ? [] : JsonSerializer.SerializeToUtf8Bytes(JsonElement.ParseValue(ref reader));
+
+        public override void Write(Utf8JsonWriter writer, byte[] value, JsonSerializerOptions options)
+        {
+            if (value.Length == 0)
+                writer.WriteNullValue();
+            else
+                writer.WriteRawValue(value, skipInputValidation: true);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace KVR.Content;
+
+/// <summary>The templates, data, materials, icons and colours that many features share. Reached as <see cref="Get.Assets"/>.</summary>
+public sealed class TheAssets
+{
+    // The world map
+    public Template? citizenTemplate;
+    public Template? battleMarker;
+    public Template? garrisonVisual;
+    public Template? capitalIconTemplate;
+
+    // Lands
+    public Template? gridBuilderTemplate;
+    public Template? propertyTextUITemplate;
+    public Template? constructionEffectObjectTemplate;
+    public Template? stoneChestTemplate;
+    public Template? goldChestTemplate;
+    public Template? diamondChestTemplate;
+    public Template? weaponCrateTemplate;
+
+    // Combat
+    public Template? unitTemplate;
+    public Template? buildingRubble;
+    public Template? circleIndicator;
+    public Template? combatTools;
+    public Template? combatStation;
+
+    // Floating numbers
+    public Template? takeDamageTextTemplate;
+    public Template? sleepDamageTextTemplate;
+    public Template? weaknessDamageTextTemplate;
+    public Template? resistDamageTextTemplate;
+    public Template? criticalTextDamageTextTemplate;
+
+    public readonly Material checkerBoardMaterial = Material.Checkerboard();
+    public readonly Material orbkinIconBlendMaterial = Material.FlagIcon();
+    public readonly Material vehicleDestroyedMaterial = Material.Destroyed();
+    public readonly Material outlineMaterial = Material.Outline();
+
+    public readonly Sprite goldIcon = Sprite.Load("icons/gold");
+    public readonly Sprite oilIcon = Sprite.Load("icons/oil");
+    public readonly Sprite steelIcon = Sprite.Load("icons/steel");
+    public readonly Sprite ironIcon = Sprite.Load("icons/iron");
+    public readonly Sprite scrapMetalIcon = Sprite.Load("icons/scrap-metal");
+    public readonly Sprite coalIcon = Sprite.Load("icons/coal");
+    public readonly Sprite foodIcon = Sprite.Load("icons/food");
+    public readonly Sprite happinessHappyIcon = Sprite.Load("icons/happiness-happy");
+    public readonly Sprite happinessNeutralIcon = Sprite.Load("icons/happiness-neutral");
+    public readonly Sprite happinessAngryIcon = Sprite.Load("icons/happiness-angry");
+
+    public readonly Color veryHappyColor = Color.FromHex("#5fc46a");
+    public readonly Color happyColor = Color.FromHex("#a9d36b");
+    public readonly Color neutralColor = Color.FromHex("#f0cf62");
+    public readonly Color angryColor = Color.FromHex("#ec9145");
+    public readonly Color veryAngryColor = Color.FromHex("#dd5540");
+
+    public CountryData rebelsData => Catalogue.Get<CountryData>("Rebels");
+    public SoldierDataSet houseSoldiersDataSet => Catalogue.Get<SoldierDataSet>("Soldiers For Hire");
+    public ItemData goldOreItemData => Catalogue.Get<ItemData>("Gold Ore");
+
+    /// <summary>The plain soldier of scenario garrisons and console commands.</summary>
+    public SoldierData testSoldier => Catalogue.Get<SoldierData>("Rifleman");
+
+    public ItemData testDressItemData => Catalogue.Get<ItemData>("Gas Mask");
+    public QuestData test_quest => Catalogue.Get<QuestData>("Test Quest");
+}

@@ -1,0 +1,23 @@
+namespace KVR.Content;
+
+/// <summary>A notice to the player. The numbers are fixed; each has a text in the "infos" table.</summary>
+public enum InfoCode
+{
+    NONE = 0,
+    CLICK = 1,
+    ITEM_SOLD_SUCCESSFULLY = 2,
+    ITEM_BOUGHT_SUCCESSFULLY = 3,
+    CAMPAIGN_SAVED_SUCCESSFULLY = 4,
+    CANCELED_SUCCESSFULLY = 6,
+    INVASION_SUCCESS = 50,
+    SELECT_ACTOR_FIRST = 51,
+    INVASION_FAILURE = 52,
+    CONSTRUCTION_CANCELED = 100,
+    VEHICLE_ADDED_TO_PRODUCTION_QUEUE = 101,
+    INFANTRY_ADDED_TO_QUEUE = 102,
+    NO_ENERGY_FOR_MOVE = 201,
+    CONSTRUCTION_STARTED = 302,
+    RESEARCH_ADDED_TO_QUEUE = 303,
+    SAVE_DELETED_SUCCESSFULLY = 400,
+    TRAINING_WAS_SUCCESSFUL = 500,
+}
