@@ -62,5 +62,5 @@ public sealed class TheAssets
     public SoldierData testSoldier => Catalogue.Get<SoldierData>("Rifleman");
 
     public ItemData testDressItemData => Catalogue.Get<ItemData>("Gas Mask");
-    public QuestData? test_quest => Catalogue.All<QuestData>().FirstOrDefault();
+    public QuestData test_quest => Catalogue.Get<QuestData>("Test Quest");
 }

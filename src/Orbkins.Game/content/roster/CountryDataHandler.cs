@@ -61,8 +61,8 @@ public static class CountryDataHandler
     public static void Save()
     {
         var records = GetAll.Select(data => (GetPersistentData(data) ?? new CountrySerialized()) with { countryId = data.uniqueId });
-        Settings.SetText(CountryKey, PlainJson.Write(new CountrySerializedJson { serializedList = [.. records] }));
-        Settings.Save();
+        Settings.SetString(CountryKey, PlainJson.Write(new CountrySerializedJson { serializedList = [.. records] }));
+        Settings.Flush();
     }
 
     public static CountryData? GetOrbkin(uuid id) => Find(data => data.uniqueId.UUid == id.UUid, id);
@@ -115,7 +115,7 @@ public static class CountryDataHandler
             return [];
         try
         {
-            return PlainJson.Read<CountrySerializedJson>(Settings.GetText(CountryKey, ""))?.serializedList ?? [];
+            return PlainJson.Read<CountrySerializedJson>(Settings.GetString(CountryKey))?.serializedList ?? [];
         }
         catch (JsonException damage)
         {

@@ -54,15 +54,15 @@ public static class Cts
     /// <summary>The point around which the automatic builder places buildings.</summary>
     public static Vector3 MiddlePointOfAllLands => new(0, -8.3f, 0);
 
-    public static int EntityLayerInt => Layers.Of(EntityLayerStr);
-    public static int TerritoryLayerInt => Layers.Of(TerritoryLayerStr);
-    public static int SeaLayerInt => Layers.Of(SeaLayerStr);
-    public static int LandLayerInt => Layers.Of(LandLayerStr);
-    public static int ObstacleLayerInt => Layers.Of(ObstacleLayerStr);
+    public static int EntityLayerInt => Layers.Named(EntityLayerStr);
+    public static int TerritoryLayerInt => Layers.Named(TerritoryLayerStr);
+    public static int SeaLayerInt => Layers.Named(SeaLayerStr);
+    public static int LandLayerInt => Layers.Named(LandLayerStr);
+    public static int ObstacleLayerInt => Layers.Named(ObstacleLayerStr);
 
-    public static LayerMask EntityLayer => LayerMask.Of(EntityLayerStr);
-    public static LayerMask TerritoryLayer => LayerMask.Of(TerritoryLayerStr);
-    public static LayerMask SeaLayer => LayerMask.Of(SeaLayerStr);
-    public static LayerMask LandLayer => LayerMask.Of(LandLayerStr);
-    public static LayerMask ObstacleLayer => LayerMask.Of(ObstacleLayerStr);
+    public static LayerMask EntityLayer => Layers.Mask(EntityLayerStr);
+    public static LayerMask TerritoryLayer => Layers.Mask(TerritoryLayerStr);
+    public static LayerMask SeaLayer => Layers.Mask(SeaLayerStr);
+    public static LayerMask LandLayer => Layers.Mask(LandLayerStr);
+    public static LayerMask ObstacleLayer => Layers.Mask(ObstacleLayerStr);
 }

@@ -4,7 +4,7 @@ namespace KVR.Core;
 public abstract class EnumMessageData<T> : DataAsset where T : struct, Enum
 {
     public T value;
-    public LocalizedText message;
+    public LocalizedText message = LocalizedText.Empty;
 
     /// <summary>Points out an asset that has no text yet.</summary>
     public void Rename()

@@ -21,13 +21,13 @@ public sealed class ParentContainer : Component
     }
 
     /// <summary>Makes each object a root of its scene, whoever its parent was.</summary>
-    public void Remove(SceneObject obj) => Remove([obj]);
+    public void Remove(SceneObject obj) => obj.SetParent(null, keepWorld: true);
 
     /// <inheritdoc cref="Remove(SceneObject)"/>
     public void Remove(IEnumerable<SceneObject> objects)
     {
         foreach (var each in objects.ToList())
-            each.SetParent(null, keepWorld: true);
+            Remove(each);
     }
 
     public void RemoveAll() => RemoveAllExcept();

@@ -52,7 +52,7 @@ public static class TextureUtils
     /// <summary>The colour of the topmost sprite at a point of the screen; black and false where there is none.</summary>
     public static bool TryGetPixelFromScreenPosition(Vector2 screenPosition, Camera camera, out Color pixel)
     {
-        var point = camera.ScreenToWorld(screenPosition).XY();
+        var point = camera.ScreenToWorld(screenPosition);
         var renderers = Engine.Scenes.FindAll<SpriteRenderer>().OrderBy(each => each.SortingLayer).ThenBy(each => each.Order);
         foreach (var renderer in renderers.Reverse())
         {

@@ -1,0 +1,16 @@
+namespace KVR.Core;
+
+/// <summary>Every scene and window of the game: its name and the function that builds it.</summary>
+public static class GameScenes
+{
+    public const string MainMenu = "__MAINMENU__";
+    public const string Campaign = "__CAMPAIGN__";
+
+    internal static void Register()
+    {
+        Add(MainMenu, () => new SceneObject("Camera").Add<Camera>());
+        Add(Campaign, () => new SceneObject("TurnManager").Add<TurnManager>());
+    }
+
+    static void Add(string name, Action build) => Engine.Scenes.Register(name, build);
+}
