@@ -1,45 +1,29 @@
 namespace KVR.Campaign;
 
-/// <summary>Gives every free map actor its figure on the world map.</summary>
+/// <summary>Gives every map actor its figure on the world map, except while it is in a hospital or a jail.</summary>
 public class CampaignActorVisualsSpawner : Component
 {
-    readonly List<(MapActor Actor, Action<MapActorInsideState> Handler)> _watched = [];
-    CampaignService _campaign = null!;
+    protected override void OnCreate() => Get.CM.OnCampaignInit += SpawnAll;
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        _campaign = Get.CM;
-        _campaign.OnCampaignInit += SpawnAll;
+        MilitaryAcademyProp.OnAnyCreated += Spawn;
+        MapActor.OnAnyReleased += Spawn;
     }
 
-    protected override void OnEnable() => MilitaryAcademyProp.OnAnyCreated += Watch;
-
-    protected override void OnDisable() => MilitaryAcademyProp.OnAnyCreated -= Watch;
-
-    protected override void OnDestroy()
+    protected override void OnDisable()
     {
-        _campaign.OnCampaignInit -= SpawnAll;
-        foreach (var (actor, handler) in _watched)
-            actor.OnInsideStateChanged -= handler;
+        MilitaryAcademyProp.OnAnyCreated -= Spawn;
+        MapActor.OnAnyReleased -= Spawn;
     }
 
-    void SpawnAll()
-    {
-        foreach (var actor in _campaign.MapActorsLookup)
-            Watch(actor);
-    }
+    protected override void OnDestroy() => Get.CM?.OnCampaignInit -= SpawnAll;
 
-    // A figure removes itself at the door of a hospital or a jail, so each release needs a new one.
-    void Watch(MapActor actor)
-    {
-        void SpawnIfFree(MapActorInsideState state)
-        {
-            if (state == MapActorInsideState.None && _campaign.MapActorsLookup.Contains(actor))
-                actor.SpawnView(Get.RootParent);
-        }
+    void SpawnAll() => Get.CM.MapActorsLookup.ForEach(Spawn);
 
-        SpawnIfFree(actor.InsideState);
-        actor.OnInsideStateChanged += SpawnIfFree;
-        _watched.Add((actor, SpawnIfFree));
+    void Spawn(MapActor actor)
+    {
+        if (!actor.IsHeld)
+            actor.SpawnView(Get.RootParent);
     }
 }

@@ -10,12 +10,7 @@ public partial class CampaignService : IServiceLocation
 {
     const int InitialRelations = 200;
 
-    public CampaignService()
-    {
-        GoapRunner = new GoapRunner();
-        GoapRunner.Register(Get.Assets.test_goap_set);
-        GoapRunner.Initialize();
-    }
+    public CampaignService() => GoapRunner.Load(Get.Assets.test_goap_set);
 
     public static event Action<MapActor>? OnPlayerChanged;
 
@@ -43,7 +38,7 @@ public partial class CampaignService : IServiceLocation
     public FactionTreaties FTreaties { get; private set; } = new();
     public Relations<MapActor> Relations { get; private set; } = new(InitialRelations);
     public WorldMessagesHolder WorldMessages { get; } = new();
-    public GoapRunner GoapRunner { get; }
+    public PlanRunner GoapRunner { get; } = new();
     public Country? Rebels { get; set; }
     public FactoryTypePattern<PropertyType, IPropertyFunctionality> PropertyFunctionalityFactory { get; private set; } = null!;
     public FactoryTypePattern<QuestType, Quest> QuestsFactory { get; private set; } = null!;
@@ -98,8 +93,7 @@ public partial class CampaignService : IServiceLocation
         if (actor is Country country)
         {
             RemoveCountry(country);
-            foreach (var battle in Battles)
-                battle.DisbandSide(country);
+            Battles.ToList().ForEach(battle => battle.DisbandSide(country));
         }
         MapActorsLookup.Remove(actor);
         foreach (var keeper in TerritoriesDictionary.Values.SelectMany(territory => territory.GetPropsOfType<IKeepsActors>()))

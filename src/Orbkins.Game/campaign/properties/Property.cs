@@ -157,8 +157,6 @@ public class Property
 
     public void DeserializeFunctionality()
     {
-        if (PropertyData == null)
-            throw new InvalidDataException($"The building {PropertyDataUuid} is of no known kind.");
         Functionality = PropertyData.CreateFunctionality(this);
         if (FunctionalitySaveRaw.Length > 0)
             Functionality.Deserialize(FunctionalitySaveRaw);

@@ -59,15 +59,11 @@ public class CampaignLoader(CampaignService campaignService, CampaignData campai
 
     void LoadCountries()
     {
-        // All are registered before any is filled in, so that a country finds the puppets listed after it.
-        var savedCountries = saveData.countries.Select(Country.FromRecord).ToList();
-        foreach (var saved in savedCountries)
+        foreach (var saved in saveData.countries.Select(Country.FromRecord))
         {
             AssetBank.TryFindCountryData(saved.Uuid, out var data);
-            _ = new Country(campaignService, Present(data, $"the nation {saved.Name}"), saved.Id);
+            new Country(campaignService, Present(data, $"the nation {saved.Name}"), saved.Id).DeserializeFrom(saved);
         }
-        foreach (var (country, saved) in campaignService.Countries.Zip(savedCountries).ToList())
-            country.DeserializeFrom(saved);
     }
 
     void LoadGenerals()

@@ -22,14 +22,12 @@ public static class SaveFiles
     public static void Write(CampaignSaveData saveData) =>
         DataFolder.WriteSafely(Path.Combine(Folder, NameOf(saveData.baseSeed)), SaveJson.Write(saveData));
 
-    /// <summary>Throws when the file is missing, damaged, from a newer game or of an unknown campaign.</summary>
+    /// <summary>Throws when the file is missing, damaged or from a newer game.</summary>
     public static CampaignSaveData Read(string name)
     {
         var saveData = SaveJson.Read<CampaignSaveData>(File.ReadAllBytes(PathOf(name)));
         if (saveData.format > CampaignSaveData.CurrentFormat)
             throw new InvalidDataException($"The file is of format {saveData.format}, from a newer game.");
-        if (!AssetBank.TryFindCampaignData(saveData.campaignUuid, out _))
-            throw new InvalidDataException("Campaign data not found.");
         return saveData;
     }
 

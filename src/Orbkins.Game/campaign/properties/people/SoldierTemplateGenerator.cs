@@ -5,7 +5,7 @@ public class SoldierTemplateGenerator(SoldierDataSet? dataSet, Country? country,
 {
     const int TurnsOnOffer = 10;
 
-    readonly SoldierData[]? _dataSet = dataSet?.soldiers;
+    readonly SoldierData[]? _dataSet = dataSet?.array;
 
     public Territory? Territory { get; } = territory;
 

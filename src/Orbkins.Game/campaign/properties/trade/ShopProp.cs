@@ -7,7 +7,7 @@ public class ShopProp : PropertyFunctionality
     /// <summary>The common stock and scrap metal, then the owner's researched weapons and its own specialities.</summary>
     public List<IBuyable> GetItems()
     {
-        List<IBuyable?> stock = [.. AssetBank.GetShopItemsSet().items];
+        List<IBuyable?> stock = [.. AssetBank.GetShopItemsSet().array];
         if (AssetBank.TryFindItemDataByName("Scrap Metal", out var scrapMetal))
             stock.Add(scrapMetal);
         else
@@ -16,8 +16,8 @@ public class ShopProp : PropertyFunctionality
         if (OwnerOrNone is { } owner)
         {
             stock.AddRange(owner.ResearchUnlockStatus.GetAllUnlockedWeaponResearch().Select(research => research.itemToResearch));
-            stock.AddRange(owner.Data?.shopUniqueItems?.items ?? []);
-            stock.AddRange(owner.Data?.shopUniqueDresses?.dresses ?? []);
+            stock.AddRange(owner.Data?.shopUniqueItems?.array ?? []);
+            stock.AddRange(owner.Data?.shopUniqueDresses?.array ?? []);
         }
         else
         {
