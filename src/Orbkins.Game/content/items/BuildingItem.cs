@@ -68,10 +68,7 @@ public class BuildingItem(ItemData data, DefensiveStats defensiveStats) : ItemBa
             return null;
         }
 
-        var building = Data.buildTemplate.Spawn(null);
-        building.Position = worldPosition;
-        building.Angles = Vector3.Zero;
-        return building;
+        return Data.buildTemplate.Spawn(null, worldPosition, Vector3.Zero);
     }
 
     bool TryStartConstruction(SceneObject site)
@@ -90,7 +87,7 @@ public class BuildingItem(ItemData data, DefensiveStats defensiveStats) : ItemBa
 
     static void EnableColliders(SceneObject building, bool enabled)
     {
-        foreach (var collider in building.GetAll<Collider>())
+        foreach (var collider in building.GetAll<Shape>())
             collider.Enabled = enabled;
     }
 }

@@ -9,11 +9,11 @@ public class ItemDrop : Component, IInteractable
     public void Setup(ItemBase item)
     {
         Item = item;
-        if (Object.Get<Collider>() != null)
+        if (Object.Get<Shape>() != null)
             return;
 
         Log.Info($"{item.Name} drop had no collider to interact. Added one automatically!");
-        Object.Add(new CircleCollider { IsTrigger = true });
+        Object.Add(new CircleShape { IsTrigger = true });
     }
 
     public void OnInteract(Unit unit)

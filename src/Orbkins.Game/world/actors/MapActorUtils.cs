@@ -10,7 +10,7 @@ public static class MapActorUtils
     /// <summary>The actors whose figures touch the circle.</summary>
     public static List<MapActor> GetCitizensInsideCircle(Vector3 centre, float radius) =>
     [
-        .. Physics.OverlapCircle(centre.XY(), radius)
+        .. Physics.InCircle(centre.XY(), radius)
             .Take(MaxColliders)
             .Select(collider => collider.Object.Get<MapActorView>()?.MapActor)
             .OfType<MapActor>()

@@ -104,17 +104,15 @@ public static class BattleUtils
         SceneUtils.LoadLandForCombatAsync(scene, land =>
         {
             SetupBattleCombat(battle, player, land);
-            if (isDebug && Get.Combat is { } combat)
-                combat.IsDebug = true;
+            if (isDebug)
+                Get.Combat.IsDebug = true;
             LoadingScreen.Deactivate();
         });
     }
 
     public static void SetupBattleCombat(Battle battle, MapActor player, LandManager landManager)
     {
-        if (Get.Ground is { } ground)
-            landManager.ConfineArea?.SetXSize((int)ground.GroundRect.Width);
-
+        landManager.ConfineArea.SetXSize((int)Get.Ground.GroundRect.Width);
         var combat = landManager.SetupCombatScene();
         combat.Setup(battle, player);
         if (battle.GetPhase() != Battle.Phase.Arriving)

@@ -19,8 +19,8 @@ public static partial class GameUtils
         if (unit == null)
             return;
 
-        float resistance = unit.Damageable.GetResistance01(damageType);
-        float weakness = unit.Damageable.GetWeakness01(damageType);
+        float resistance = unit.DamageReceiver.GetResistance01(damageType);
+        float weakness = unit.DamageReceiver.GetWeakness01(damageType);
         if (resistance > 0)
             ShowNumber(assets.resistDamageTextTemplate, middlePoint + FactorNumberOffset, netDamage)?.TopText = $"x{1 - resistance:0.0}";
         else if (weakness > 0)

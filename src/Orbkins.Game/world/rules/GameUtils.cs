@@ -24,21 +24,20 @@ public static partial class GameUtils
         actor != null && territory is { IsWater: false } && !territory.IsUnderSiege();
 
     /// <summary>
-    /// The land that a territory's map value chooses: 0, 1 and 2 draw one of three grass, snow or desert
-    /// lands, always the same in one campaign; any other value names a land, whatever its sign.
+    /// The land that a territory's map value chooses. 0, 1 and 2 draw from three lands each, always the same one
+    /// in one campaign; any other value, whatever its sign, is the land's number. No such land gives the first.
     /// </summary>
     public static LandScene GetLandSceneSeedDependant(Territory territory)
     {
         int value = territory.Info.scene;
-        if (value is < 0 or > 2)
+        int seed = CoreUtils.CombineSeeds(CoreUtils.StringToInt(territory.Uuid), Get.CM.BaseSeed);
+        var land = (LandScene)(value switch
         {
-            var named = (LandScene)(value < 0 ? -value : value);
-            return Enum.IsDefined(named) ? named : LandScene.GrassLand0;
-        }
-
-        LandScene[] firstOfKind = [LandScene.GrassLand0, LandScene.SnowLand0, LandScene.DesertLand0];
-        int seed = CoreUtils.CombineSeeds(CoreUtils.StringToInt(territory.Uuid), Get.CM?.BaseSeed ?? 0);
-        return firstOfKind[value] + new Random(seed).Next(3);
+            < 0 => -value,
+            <= 2 => 3 * value + new Random(seed).Next(3),
+            _ => value,
+        });
+        return Enum.IsDefined(land) ? land : LandScene.GrassLand0;
     }
 
     /// <summary>Falls back to the first grass land when the chosen one has no scene.</summary>
