@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -66,6 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays in real time until the window is closed.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         var previous = Stopwatch.GetTimestamp();
         while (!IsClosed)
         {
@@ -103,6 +106,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(
         "Orbkins", width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    /// <summary>Ends after the current frame, so that no save is cut short. A second signal ends the process at once.</summary>
+    static void CloseInGoodOrder(PosixSignalContext signal) => (signal.Cancel, GameLoop.QuitRequested) = (!GameLoop.QuitRequested, true);
 
     static (int, int) UsualSize()
     {
