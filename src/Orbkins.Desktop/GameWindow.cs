@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SetIcon(Sprite.Load("icons/general").Texture.Resized(128, 128));
         SDL_ShowWindow(window);
         services = new SystemServices(window);
         MeasureScreen();
@@ -118,6 +119,18 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f));
         return ((int)(1280 * scale), (int)(720 * scale));
+    }
+
+    void SetIcon(Texture picture)
+    {
+        var pixels = Array.ConvertAll(picture.GetPixels(), color => color.ToArgb());
+        fixed (uint* rows = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (IntPtr)rows, picture.Width * sizeof(uint));
+            SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     void MeasureScreen()

@@ -44,7 +44,6 @@ static class Program
         using var window = new GameWindow(size);
         using var audio = AudioDevice.Open();
         GameLoop.Attach();
-        //START
         window.Run();
     }
 }

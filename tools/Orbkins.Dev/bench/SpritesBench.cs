@@ -16,7 +16,6 @@ sealed class SpritesBench : Bench
                 SortsByHeight = true,
             }))
             .ToList();
-        //LABELS
 
         ReportFrames(Name, seconds =>
         {
