@@ -18,6 +18,7 @@ global using KVR.Core.UI;
 global using KVR.Core.UI.Elements;
 global using KVR.Core.Utils;
 global using KVR.Engine;
+global using KVR.Interactions;
 global using KVR.Items;
 global using KVR.Items.Effects;
 global using KVR.MapScenes;

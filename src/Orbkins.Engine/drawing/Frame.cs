@@ -8,6 +8,9 @@ public static class Frame
     /// <summary>Draws over the world, in screen pixels. The interface joins here.</summary>
     public static event Action<SKCanvas>? Overlay;
 
+    /// <summary>Whether a picture is being taken: what is usually painted in the background must then be waited for.</summary>
+    internal static bool IsStill { get; private set; }
+
     /// <summary>Fills a canvas of the <see cref="Screen"/>'s size.</summary>
     public static void Draw(SKCanvas canvas)
     {
@@ -23,7 +26,9 @@ public static class Frame
     /// <summary>What the player would see now; needs no window.</summary>
     public static Texture Capture()
     {
+        IsStill = true;
         using var image = Paints.Render(Screen.Width, Screen.Height, Draw);
+        IsStill = false;
         return Texture.From(image);
     }
 }

@@ -23,7 +23,6 @@ public partial class CampaignService
         if (!TryGetCountry(player, out var country))
         {
             Log.Error($"[-] Player country {player.AssetName} not found.");
-            RefuseLoad(campaignData.campaignName);
             return;
         }
         SetPlayer(country);
@@ -47,7 +46,8 @@ public partial class CampaignService
         catch (Exception fault)
         {
             Log.Error($"The campaign could not be loaded: {fault}");
-            RefuseLoad($"Error at: {fault.TargetSite}");
+            GameUtils.LoadMainMenuAndReset();
+            Errors.Show(EIShow.POPUP, ErrCode.CAMPAIGN_COULDNT_LOAD, $"Error at: {fault.TargetSite?.Name}");
             return;
         }
         Resume(campaignData, "Loaded campaign!");
@@ -108,11 +108,5 @@ public partial class CampaignService
         Log.Info(message);
         OnCampaignInit?.Invoke();
         OnCampaignLoaded?.Invoke();
-    }
-
-    static void RefuseLoad(string detail)
-    {
-        GameUtils.LoadMainMenuAndReset();
-        Errors.Show(EIShow.POPUP, ErrCode.CAMPAIGN_COULDNT_LOAD, detail);
     }
 }

@@ -17,7 +17,7 @@ static class Finishes
             p *= 1 + warp.x * (pow(min(dot(p, p), 1) + 0.0001, max(1 + warp.y, 0.1)) - 1) * 0.5;
             p.y += (0.07 + warp.z) * (1 - min(p.x * p.x, 1)) * (1 - min(p.y * p.y, 1));
             p.x *= inversesqrt(1 - 0.25 * min(p.y * p.y, 1));
-            p = float2(0.76, 0.9) * p + float2(0.21, 0.07) * p * p * p;
+            p = float2(0.7, 0.97) * p + float2(0.29, 0) * p * p * p;
             float2 uv = 0.5 + 0.5 * clamp(p, -0.97, 0.97) * tiling + offset;
             return flag.eval(float2(uv.x, 1 - uv.y) * flagSize);
         }
@@ -63,8 +63,8 @@ static class Finishes
 
         // A shader samples without mipmaps, so the flag is first brought near the size at which it shows.
         var tiling = Pair(material, "_FlagTexTiling") * material.GetFloat("_UVScale");
-        var width = (int)Math.Clamp(sprite.Width * 1.3f / Math.Abs(tiling.X), 1, texture.Width);
-        var height = (int)Math.Clamp(sprite.Height * 1.1f / Math.Abs(tiling.Y), 1, texture.Height);
+        var width = (int)Math.Clamp(sprite.Width * 2 / Math.Abs(tiling.X), 1, texture.Width);
+        var height = (int)Math.Clamp(sprite.Height * 1.6f / Math.Abs(tiling.Y), 1, texture.Height);
         using var small = Paints.Render(width, height, target => texture.Draw(target, SKRect.Create(width, height), Color.White));
         using var flag = small.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Paints.Smooth);
 

@@ -9,6 +9,8 @@ sealed class Raster(SKImage image, Vector2 margin)
 
     public long Bytes { get; } = 4L * image.Width * image.Height;
 
+    public int LongestSide { get; } = Math.Max(image.Width, image.Height);
+
     public long LastUse { get; set; }
 
     public SKRect Around(SKRect area) => SKRect.Inflate(area, area.Width * margin.X, area.Height * margin.Y);

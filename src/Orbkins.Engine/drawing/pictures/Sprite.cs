@@ -83,7 +83,7 @@ public sealed class Sprite : Graphic
     internal void Draw(SKCanvas canvas, SKRect area, Color tint, Material? material, float pixelsPerUnit)
     {
         var raster = RasterCache.Get(Artwork, material, pixelsPerUnit);
-        canvas.DrawImage(raster.Image, raster.Around(area), Artwork.Sampling, Paints.Tint(tint));
+        SpriteSheet.Draw(canvas, raster, raster.Around(area), Artwork.Sampling, tint);
     }
 
     static Sprite Plain(Action<SKCanvas, SKRect> draw) => new("", new(new Artwork(Vector2.One, draw)));

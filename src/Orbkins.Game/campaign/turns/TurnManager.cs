@@ -129,6 +129,6 @@ public class TurnManager : SceneSingleton<TurnManager>
     static void Report(string? who, Exception fault)
     {
         Log.Exception(fault);
-        Guard.Run(() => Errors.Show(EIShow.POPUP, ErrCode.UNEXPECTED_ERROR, $"({who}) Error at: {fault.TargetSite}"));
+        Guard.Run(() => Errors.Show(EIShow.POPUP, ErrCode.UNEXPECTED_ERROR, $"({who}) Error at: {fault.TargetSite?.Name}"));
     }
 }

@@ -10,4 +10,5 @@ public sealed class Unit : Component
 
     public Equipments Equipments { get; set; } = null!;
     public Inventory Inventory { get; set; } = null!;
+    public UnitDamageable DamageReceiver { get; set; } = null!;
 }

@@ -9,7 +9,8 @@ public static class GameScenes
     internal static void Register()
     {
         Add(MainMenu, () => new SceneObject("Camera").Add<Camera>());
-        Add(Campaign, () => new SceneObject("TurnManager").Add<TurnManager>());
+        Add(Campaign, CampaignScene.Build);
+        Add("WorldMap", () => _ = new SceneObject("Root"));
     }
 
     static void Add(string name, Action build) => Engine.Scenes.Register(name, build);

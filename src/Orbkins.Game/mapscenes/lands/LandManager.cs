@@ -25,6 +25,8 @@ public sealed class LandManager : SceneSingleton<LandManager>
         Log.Info("Setup camera boundaries!");
     }
 
+    public CombatManager SetupCombatScene() => Object.GetOrAdd<CombatManager>();
+
     public void SetTerritory(Territory territory)
     {
         CurrentTerritory = territory;

@@ -9,7 +9,7 @@ public class ShopProp : PropertyFunctionality
     {
         List<IBuyable?> stock = [.. AssetBank.GetShopItemsSet().array];
         if (AssetBank.TryFindItemDataByName("Scrap Metal", out var scrapMetal))
-            stock.Add(scrapMetal);
+            stock.Add(scrapMetal.CreateStorableItem() as IBuyable);
         else
             Log.Error("ScrapMetal item data is null");
 

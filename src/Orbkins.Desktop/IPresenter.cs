@@ -1,0 +1,8 @@
+namespace KVR.Desktop;
+
+/// <summary>A way to get frames into the window.</summary>
+interface IPresenter : IDisposable
+{
+    /// <summary>Draws the game at the <see cref="Screen"/>'s size and shows it.</summary>
+    void Present();
+}

@@ -1,0 +1,46 @@
+using KVR.Tests.Engine;
+
+namespace KVR.Tests.Core;
+
+public class MusicTests
+{
+    // Requests come half a second apart; a fade-out lasts 1.4 s.
+    [Theory]
+    [InlineData("a a", "a")]
+    [InlineData("a b", "a b")]
+    [InlineData("a b c", "a c")]
+    [InlineData("a b a", "a")]
+    [InlineData("a missing", "a")]
+    [InlineData("a b stop c", "a c")]
+    [InlineData("a b pause resume", "a b")]
+    public void The_latest_request_ends_at_full_volume(string requests, string started)
+    {
+        using var loop = new Loop();
+        var source = new SceneObject("Music").Add<SoundSource>();
+        var channel = new LoopChannel(source);
+        var tracks = new AudioCategoryData
+        {
+            audios = [.. "abc".Select(name => new AudioCategoryData.Audio { audioName = $"{name}", clip = SoundClip.Load($"test/{name}") })],
+        };
+        List<string> heard = [];
+        void Hear(SoundClip clip) => heard.Add(clip.Name);
+
+        Mixer.Played += Hear;
+        foreach (var request in requests.Split(' '))
+        {
+            Action act = request switch
+            {
+                "stop" => channel.Stop,
+                "pause" => channel.Pause,
+                "resume" => channel.Resume,
+                _ => () => channel.Play(tracks, request),
+            };
+            act();
+            loop.Run(0.5f);
+        }
+        loop.Run(3);
+        Mixer.Played -= Hear;
+
+        Assert.Equal((started, true, 1f), (string.Join(' ', heard), source.IsPlaying, source.Volume));
+    }
+}

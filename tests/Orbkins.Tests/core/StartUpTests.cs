@@ -1,0 +1,128 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace KVR.Tests.Core;
+
+/// <summary>The game starts once for each process, so every start here gets a fresh copy of its assemblies.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("orbkins-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_game_starts_on_an_empty_folder_and_on_a_used_one()
+    {
+        var first = Start();
+        string[] order = ["overlay on", "Bootstrapper.Initialize", "revealed United Kingdom False", "revealed France False", "revealed Italy False",
+            "Bootstrapper.Initialize done", "complete, initialised False", "overlay off", "language english", "all unlocked True"];
+        Assert.Equal(order, first.Intersect(order));
+        Assert.DoesNotContain(first, line => line.StartsWith("error"));
+        Assert.True(Directory.Exists(Path.Combine(folder, "Saves")));
+
+        Write("settings.json", File.ReadAllText(Path.Combine(folder, "settings.json"))
+            .Replace("\"IsFirstTime\"", "\"GameLanguage\": 3, \"IsFirstTime\"")
+            .Replace("battleWon\\u0022:0", "battleWon\\u0022:7"));
+        var second = Start();
+        Assert.Equal(["overlay off", "language german", "all unlocked True", "France won 7"], second[^4..]);
+        Assert.DoesNotContain(second, line => line.StartsWith("error") || line.StartsWith("revealed"));
+    }
+
+    [Theory]
+    [InlineData("""{"GameLanguage": 3, "orbk""", "settings.json")]
+    [InlineData("""{"GameLanguage": 99, "orbkins": "{[garbage"}""", "\"orbkins\"")]
+    [InlineData("""{"GameLanguage": -1, "orbkins": "{\"serializedList\":[null,{\"countryId\":\"gone\"}]}"}""", "gone is not present!")]
+    public void Damaged_settings_are_logged_and_the_game_starts(string settings, string complaint)
+    {
+        Write("settings.json", settings);
+        var log = Start();
+        Assert.Contains(log, line => line.Contains(complaint));
+        Assert.Equal(["overlay off", "language english", "all unlocked True", "France won 0"], log[^4..]);
+    }
+
+    [Fact]
+    public void Broken_mods_are_logged_by_name_and_the_sample_beside_them_loads()
+    {
+        var sample = Path.Combine(AssetFolder.Root, "../docs/sample-mod");
+        foreach (var file in Directory.GetFiles(sample, "*", SearchOption.AllDirectories))
+            File.Copy(file, Prepare($"_Mods/{Path.GetRelativePath(sample, file)}"));
+        Write("outside.json", """{"name": "Outsider"}""");
+        Write("_Mods/Malformed/Malformed.json", """{"modName": "Malformed", """);
+        Write("_Mods/Locked/Locked.json", """{"modName": "Locked"}""");
+        Write("_Mods/Sneaky/bad.json", "[]");
+        Write("_Mods/Sneaky/grey.json", """{"name": "Grey", "flagImagePath": "bad.json", "hatFilePath": "horned-helmet.json"}""");
+        string?[] escapes = ["../../outside.json", Path.Combine(folder, "outside.json"), "link/outside.json", null];
+        Write("_Mods/Sneaky/Sneaky.json", PlainJson.Write(new TalvokGameMod { modName = "Sneaky", orbkins = [.. escapes, "bad.json", "grey.json"] })
+            .Replace("\"hats\":[]", "\"hats\":null"));
+        if (!OperatingSystem.IsWindows())
+            Directory.CreateSymbolicLink(Prepare("_Mods/Sneaky/link"), folder);
+
+        List<string> log;
+        using (File.Open(Prepare("_Mods/Locked/Locked.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            log = Start();
+
+        string[] modded = ["modded Grey, unlocked False, flag 4, hat ", "modded Iceland, unlocked False, flag 600, hat 5.12 at 1.8, 5.76 at 1.8"];
+        Assert.Equal(modded, log.Where(line => line.StartsWith("modded")).Order());
+        int Count(string start, string name) => log.Count(line => line.StartsWith(start) && line.Contains(name));
+        Assert.Equal(1, Count("error Couldn't load the file!", "Malformed.json"));
+        Assert.Equal(1, Count("error Couldn't load the file!", "Locked.json"));
+        Assert.Equal(escapes.Length, Count("Couldn't find the file: ", "Sneaky"));
+        Assert.Equal(1, Count("Couldn't parse the file: ", "bad.json"));
+        Assert.Equal(1, Count("Couldn't decode the image file: ", "bad.json"));
+    }
+
+    /// <summary>Runs inside the fresh copy, and tells what happened and what came of it.</summary>
+    static List<string> StartAndReport(string dataFolder)
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.Add(entry.Level == LogLevel.Error ? $"error {entry.Message}" : entry.Message);
+        LoadingScreen.OnLoadingScreenActivated += () => lines.Add("overlay on");
+        LoadingScreen.OnLoadingScreenDeactivated += () => lines.Add("overlay off");
+        CountryDataHandler.OnCountryRevealed += (data, showScreen) => lines.Add($"revealed {data.countryName} {showScreen}");
+        GameManager.OnGameInitializationComplete += () => lines.Add($"complete, initialised {GameManager.IsGameInitialized}");
+
+        DataFolder.Open(dataFolder);
+        GameStart.Run();
+        for (var frame = 0; frame < 60 && !GameManager.IsGameInitialized; frame++)
+            GameLoop.Step(1 / 60f);
+        Settings.Flush();
+        lines.RemoveRange(lines.IndexOf("overlay off") + 1, lines.Count - lines.IndexOf("overlay off") - 1);
+
+        lines.AddRange(CountryDataHandler.GetAllModded.Select(data =>
+            $"modded {data.countryName}, unlocked {CountryDataHandler.IsUnlocked(data)}, flag {data.flag.flagSprite!.Texture.Width}, hat "
+            + string.Join(", ", data.hatData?.dresses.Select(part => $"{part.sprite!.Size.X.Text()} at {part.position.Y.Text()}") ?? [])));
+        lines.Add($"language {Localization.Language}");
+        lines.Add($"all unlocked {AssetBank.GetAllCountryData().TrueForAll(CountryDataHandler.IsUnlocked)}");
+        lines.Add($"France won {CountryDataHandler.GetPersistentData(CountryDataHandler.GetOrbkinByName("France")!)!.battleWon}");
+        return lines;
+    }
+
+    List<string> Start()
+    {
+        var context = SynchronizationContext.Current;
+        var copy = new FreshCopy().LoadFromAssemblyName(typeof(StartUpTests).Assembly.GetName()).GetType(typeof(StartUpTests).FullName!)!;
+        try
+        {
+            return (List<string>)copy.GetMethod(nameof(StartAndReport), BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [folder])!;
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    void Write(string path, string text) => File.WriteAllText(Prepare(path), text);
+
+    string Prepare(string path)
+    {
+        path = Path.Combine(folder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
+    sealed class FreshCopy : AssemblyLoadContext
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith("Orbkins") ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+    }
+}

@@ -1,0 +1,26 @@
+namespace KVR.Dev;
+
+/// <summary>500 moving, flag-wrapped bodies under 100 labels.</summary>
+sealed class SpritesBench : Bench
+{
+    public override string Name => "sprites";
+
+    protected override void Run()
+    {
+        new SceneObject("Camera").Add(new Camera { Size = 40 });
+        var flags = AssetFolder.List("art/flags").ConvertAll(file => Sprite.Load($"flags/{Path.GetFileNameWithoutExtension(file)}"));
+        var bodies = Enumerable.Range(0, 500)
+            .Select(i => new SceneObject("Body").Add(new SpriteRenderer("orbkin/body")
+            {
+                Material = Material.FlagBall(flags[i % flags.Count].Texture),
+                SortsByHeight = true,
+            }))
+            .ToList();
+
+        ReportFrames(Name, seconds =>
+        {
+            for (var i = 0; i < bodies.Count; i++)
+                bodies[i].Object.At(i % 25 * 5.4f - 65 + MathF.Sin(seconds + i), i / 25 * 3.8f - 36 + MathF.Cos(seconds * 2 + i));
+        });
+    }
+}
