@@ -43,7 +43,7 @@ static class Program
         using var log = new LogFile();
         using var window = new GameWindow(size);
         using var audio = AudioDevice.Open();
-        GameLoop.Attach();
+        Core.GameStart.Run();
         window.Run();
     }
 }

@@ -33,7 +33,7 @@ public class PressRightMouseQuest : Quest
         StopListening();
     }
 
-    void OnPressed(InputArgs _) => SetReadyForTurnIn();
+    void OnPressed(InputManager.InputArgs _) => SetReadyForTurnIn();
 
     void StopListening() => _input?.OnClickDown -= OnPressed;
 }

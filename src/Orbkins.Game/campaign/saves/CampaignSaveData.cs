@@ -11,6 +11,9 @@ public class CampaignSaveData : BaseSaveData
     /// <summary>Goes up whenever older games could no longer make sense of the file.</summary>
     public const int CurrentFormat = 1;
 
+    /// <summary>What this game writes as <see cref="gameVersion"/>.</summary>
+    public static readonly string RunningVersion = typeof(CampaignSaveData).Assembly.GetName().Version!.ToString(3);
+
     [JsonRequired] public int format = CurrentFormat;
     [JsonRequired] public string gameVersion = "";
     [JsonRequired] public string playerCountryUuid = "";

@@ -28,7 +28,7 @@ public static class CampaignSaver
             Log.Error("Campaign data is not set.");
             return false;
         }
-        saveData.gameVersion = Application.Version;
+        saveData.gameVersion = CampaignSaveData.RunningVersion;
         saveData.baseSeed = campaignService.BaseSeed;
         saveData.campaignUuid = campaignData.myUuid;
         saveData.campaignTurn = Get.Turn;

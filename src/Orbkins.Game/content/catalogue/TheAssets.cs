@@ -54,6 +54,8 @@ public sealed class TheAssets
     public readonly Color angryColor = Color.FromHex("#ec9145");
     public readonly Color veryAngryColor = Color.FromHex("#dd5540");
 
+    public readonly GoalSetFactory test_goap_set = new MyGoapSetConfigFactory();
+
     public CountryData rebelsData => Catalogue.Get<CountryData>("Rebels");
     public SoldierDataSet houseSoldiersDataSet => Catalogue.Get<SoldierDataSet>("Soldiers For Hire");
     public ItemData goldOreItemData => Catalogue.Get<ItemData>("Gold Ore");

@@ -66,13 +66,13 @@ public sealed class DressData : DataAsset, IStorable, IBuyable, ISellable
         if (buyer.Inventory.IsFull)
             return false;
         buyer.Gold.Remove(BuyPrice);
-        buyer.Inventory.Add(this);
+        buyer.Inventory.AddItem(this);
         return true;
     }
 
     public void OnSell(Country seller)
     {
         seller.Gold.Add(SellPrice);
-        seller.Inventory.Remove(this);
+        seller.Inventory.RemoveItem(this);
     }
 }

@@ -6,10 +6,10 @@ public static class DebugUtils
     public static string GenerateStatsText(Unit unit) => Lines(
     [
         "<b>Stats</b>",
-        $"Attack: {unit.Stats.OffensiveStats.Attack.Text()}",
-        $"Defense: {unit.Stats.DefensiveStats.Defense.Text()}",
-        $"Health: {unit.Stats.DefensiveStats.Health.Text()}",
-        $"Health Max: {unit.Stats.DefensiveStats.HealthMax.Text()}",
+        $"Attack: {unit.Stats.OffensiveStats.Attack}",
+        $"Defense: {unit.Stats.DefensiveStats.Defense}",
+        $"Health: {unit.Stats.DefensiveStats.Health}",
+        $"Health Max: {unit.Stats.DefensiveStats.HealthMax}",
         "<b>Util Stats</b>",
     ]);
 

@@ -61,7 +61,7 @@ public static class Bootstrapper
 
     static async Task StartAudio()
     {
-        var mixer = (await Catalogue.AllAsync<Mixer>()).Find(each => each.AssetName == "Master");
+        var mixer = await Catalogue.GetAsync<Mixer>("Master");
         var categories = await Catalogue.AllAsync<AudioCategoryData>();
         AudioManager.InitializeAudioSystem(useSound: true, useMusic: true, useAmbiance: true, [.. categories], mixer);
         AudioManager.SetSoundVolume(PersistentVars.SoundVolume);

@@ -6,6 +6,7 @@ static class GameData
     public static void Register()
     {
         Add<Mixer>("mixers");
+        Add<MixerGroup>("mixer-groups");
         Add<AudioCategoryData>("audio");
         Add<ErrorTextMessageData>("errors");
         Add<InfoTextMessageData>("infos");

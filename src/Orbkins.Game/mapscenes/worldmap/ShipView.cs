@@ -11,7 +11,7 @@ public sealed class ShipView : Component
     {
         Data = data;
         _actor = mapActor;
-        Follow(mapActor.WorldPosition);
+        Follow(mapActor.GetWorldPosition());
         mapActor.OnWorldPositionChanged += Follow;
     }
 

@@ -29,7 +29,7 @@ public class Bank
 public record BankSerializable(OrderedDictionary<string, int> serializedDeposits)
 {
     public static BankSerializable Serialize(Bank bank) =>
-        new(new(bank.Deposits.Select(deposit => KeyValuePair.Create(deposit.Key.Uuid, deposit.Value))));
+        new(new OrderedDictionary<string, int>(bank.Deposits.Select(deposit => KeyValuePair.Create(deposit.Key.Uuid, deposit.Value))));
 
     /// <summary>The gold left the depositors' purses before the save, so it is not taken again.</summary>
     public Bank Deserialize()
