@@ -20,6 +20,7 @@ global using KVR.Core.Utils;
 global using KVR.Engine;
 global using KVR.Interactions;
 global using KVR.Items;
+global using KVR.Items.Effects;
 global using KVR.MapScenes;
 global using KVR.Nodes;
 global using KVR.World;

@@ -32,6 +32,7 @@ static class GameData
         Add<PlayableCardItemEffect>("card-effects");
         Add<BulletData>("bullets");
         Add<BattleResolutionData>("battle-resolutions");
+        Add<CombatDebugData>("test-combats");
 
         Add<PropertyData>("buildings");
         Add<PropertyDataSet>("building-sets");

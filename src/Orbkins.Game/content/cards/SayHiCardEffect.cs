@@ -1,0 +1,4 @@
+namespace KVR.Items;
+
+/// <summary>Greets friend or foe, to no effect.</summary>
+public class SayHiCardEffect : PlayableCardItemEffect;
