@@ -34,7 +34,8 @@ public class Diplomacy
     public bool IsAnAllyFactionOtherThanOurs(Country? c) => MyFaction.IsAllyFaction(c);
 
     /// <summary>In our faction or an allied one, and not led by the player.</summary>
-    public bool IsAlly(MapActor a) => (IsInSameFaction(a.MyCountry) || IsAnAllyFactionOtherThanOurs(a.MyCountry)) && !a.IsPlayerOrPlayable();
+    public bool IsAlly(MapActor a) =>
+        (IsInSameFaction(a.MyCountry) || IsAnAllyFactionOtherThanOurs(a.MyCountry)) && !a.IsPlayerOrPlayable();
 
     /// <summary>Everyone outside the faction counts, at war or not.</summary>
     public bool IsEnemy(Country? c) => !IsInSameFaction(c);
