@@ -34,7 +34,8 @@ public class Diplomacy
     public bool IsAnAllyFactionOtherThanOurs(Country? c) => MyFaction.IsAllyFaction(c);
 
     /// <summary>In our faction or an allied one, and not led by the player.</summary>
-    public bool IsAlly(MapActor a) => (IsInSameFaction(a.MyCountry) || IsAnAllyFactionOtherThanOurs(a.MyCountry)) && !a.IsPlayerOrPlayable();
+    public bool IsAlly(MapActor a) =>
+        (IsInSameFaction(a.MyCountry) || IsAnAllyFactionOtherThanOurs(a.MyCountry)) && !a.IsPlayerOrPlayable();
 
     /// <summary>Everyone outside the faction counts, at war or not.</summary>
     public bool IsEnemy(Country? c) => !IsInSameFaction(c);
@@ -95,14 +96,21 @@ public class Diplomacy
     /// <summary>Ends every tie of a country that has died.</summary>
     internal void Dissolve()
     {
-        var faction = MyFaction;
-        var superior = Superior;
-        faction.RemoveMember(Me);
+        if (Get.CM is not { } campaign)
+            return;
+
+        // A freed puppet stays in its old member list, so any faction may still name the country.
+        var factions = campaign.Countries.Select(country => country.Faction).Concat(campaign.Factions).Append(MyFaction).ToList();
+        foreach (var faction in factions.Where(faction => faction.Contains(Me)))
+        {
+            faction.RemoveMember(Me);
+            faction.Unlist(Me);
+        }
+
         FreePuppets();
-        superior?.Diplomacy.RemovePuppet(Me);
-        superior?.Faction.Unlist(Me);
-        if (faction.IsStartingFaction || !faction.IsValid())
-            Get.CM?.FDiplomacy.Forget(faction);
+        Superior?.Diplomacy.RemovePuppet(Me);
+        foreach (var faction in factions.Except(campaign.Factions).Except(campaign.Countries.Select(country => country.Faction)))
+            campaign.FDiplomacy.Forget(faction);
     }
 
     /// <summary>
