@@ -1,0 +1,110 @@
+namespace KVR.Core.Particles;
+
+/// <summary>The effects of a fight, for the <see cref="ParticlePoolSystem"/> of every scene that has one. All aim to the right.</summary>
+public static class CombatParticles
+{
+    static readonly Color Ember = Color.FromHex("#f8b13e");
+    static readonly Color Soot = Color.FromHex("#4a4650");
+    static readonly Color Powder = Color.FromHex("#e4e0d6");
+
+    public static ParticlePoolSystem.Particle[] All { get; } =
+    [
+        Effect("Blood", () => [Drops(count: 9, speed: 11)]),
+        Effect("BloodUltra", () => [Drops(count: 24, speed: 17), Flash(size: 3, seconds: 0.16f)]),
+        Effect("Shoot", () => [Flash(size: 1.7f, seconds: 0.09f), Sparks(count: 4, spread: 16, speed: 26)]),
+        Effect("GunShotSmoke", () => [Smoke(count: 3, size: 0.8f, Powder, direction: (-10, 35), speed: 5)]),
+        Effect("EmptyShell", () => [Casing()]),
+        Effect("TankShoot", () =>
+            [Smoke(count: 7, size: 1.5f, Powder, direction: (-45, 45), speed: 10), Flash(size: 3.6f, seconds: 0.14f), Sparks(count: 8, spread: 22, speed: 34)]),
+        Effect("Explosion", () => [Fireballs(), Flash(size: 8, seconds: 0.25f), Sparks(count: 22, spread: 180, speed: 30)]),
+        Effect("ExplosionSmoke", () => [Plume()]),
+    ];
+
+    /// <summary>The first system is the effect's root; the others are drawn over it.</summary>
+    static ParticlePoolSystem.Particle Effect(string key, Func<ParticleSystem[]> systems) => new(key, new Template(key, () =>
+    {
+        SceneObject? root = null;
+        foreach (var system in systems())
+        {
+            var holder = new SceneObject(key, root);
+            holder.Add(system);
+            root ??= holder;
+        }
+        return root!;
+    }));
+
+    static ParticleSystem Drops(int count, float speed) => new()
+    {
+        Color = Theme.Danger,
+        Burst = count,
+        Area = Vector2.One,
+        Direction = (10, 170),
+        Speed = (speed / 2, speed),
+        Size = (0.3f, 0.7f),
+        Lifetime = (0.35f, 0.6f),
+        Gravity = 40,
+        Growth = 0.5f,
+    };
+
+    static ParticleSystem Flash(float size, float seconds) => new()
+    {
+        Sprite = Sprite.Load("effects/flash"),
+        Burst = 1,
+        Size = size,
+        Lifetime = seconds,
+        Growth = 1.4f,
+    };
+
+    static ParticleSystem Sparks(int count, float spread, float speed) => new()
+    {
+        Color = Ember,
+        Burst = count,
+        Direction = (-spread, spread),
+        Speed = (speed / 2, speed),
+        Size = (0.15f, 0.35f),
+        Lifetime = (0.15f, 0.4f),
+        Drag = 3,
+    };
+
+    static ParticleSystem Smoke(int count, float size, Color color, Spread direction, float speed) => new()
+    {
+        Sprite = Sprite.Load("effects/puff"),
+        Color = color,
+        EndColor = color.WithAlpha(0),
+        Burst = count,
+        Direction = direction,
+        Speed = (speed / 3, speed),
+        Size = (size * 0.7f, size * 1.2f),
+        Lifetime = (0.5f, 0.9f),
+        Spin = (-50, 50),
+        Growth = 2,
+        Gravity = -3,
+        Drag = 3,
+    };
+
+    static ParticleSystem Casing() => new()
+    {
+        Sprite = Sprite.Load("effects/casing"),
+        Burst = 1,
+        Direction = (105, 135),
+        Speed = (9, 13),
+        Size = 0.6f,
+        Lifetime = 0.6f,
+        Spin = (400, 900),
+        Gravity = 45,
+    };
+
+    static ParticleSystem Fireballs()
+    {
+        var fire = Smoke(count: 14, size: 3, Ember, direction: (0, 360), speed: 15);
+        fire.EndColor = Theme.Danger.WithAlpha(0);
+        return fire;
+    }
+
+    static ParticleSystem Plume()
+    {
+        var plume = Smoke(count: 5, size: 2.6f, Soot, direction: (65, 115), speed: 7);
+        (plume.Rate, plume.Duration, plume.Lifetime, plume.Area, plume.Drag) = (9, 1.6f, (1.2f, 2), new Vector2(4, 1), 1);
+        return plume;
+    }
+}
