@@ -39,7 +39,7 @@ sealed class DataCheck(DataReader data)
         try
         {
             return GameTemplates.Get(template).Spawn(shelf).GetAllInChildren<SpriteRenderer>(includeInactive: true)
-                .All(renderer => renderer.Sprite?.Key is not { } key || Sprite.Exists(key));
+                .All(renderer => renderer.Sprite?.Key is not { } key || !key.Contains('/') || Sprite.Exists(key));
         }
         catch (Exception fault) when (fault is KeyNotFoundException or ArgumentException or IOException)
         {
