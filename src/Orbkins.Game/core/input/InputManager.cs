@@ -61,8 +61,10 @@ public sealed class InputManager : Component
     public event Action<InputArgs>? OnSwipe;
     public event Action<InputArgs>? OnZoom;
 
-    /// <summary>The one created last. Null in a scene that takes no input on the world.</summary>
-    public static InputManager Instance => _instance.OrNull()!;
+    /// <summary>The one created last, or the map's again once a land is left. Null where the world takes no input.</summary>
+    public static InputManager Instance => _instance is { IsDestroyed: false, Object.Scene.IsUnloading: false }
+        ? _instance
+        : (_instance = Engine.Scenes.FindAll<InputManager>().FindLast(each => !each.Object.Scene.IsUnloading))!;
 
     public float DoubleCLickTime { get => doubleClickTime; set => doubleClickTime = value; }
     public float SwipeActivateMinDistance { get => swipeActivateMinDistance; set => swipeActivateMinDistance = value; }
@@ -75,9 +77,6 @@ public sealed class InputManager : Component
     public void SetCamera(Camera cam) => presetCamera = cam;
 
     protected override void OnCreate() => _instance = this;
-
-    // The map's manager is the current one again when the land that hid it is left.
-    protected override void OnEnable() => _instance = this;
 
     protected override void OnDisable() => _isWorldPress = false;
 
