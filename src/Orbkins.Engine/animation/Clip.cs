@@ -44,6 +44,7 @@ public sealed class Clip(float seconds)
     /// <summary>Shows an object between two moments and hides it otherwise.</summary>
     public Clip Show(SceneObject target, float from, float to)
     {
+        target.SetActive(false);
         tracks.Add((time => target.SetActive(time >= from && time < to), () => target.SetActive(false)));
         return this;
     }

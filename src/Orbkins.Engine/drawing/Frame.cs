@@ -5,8 +5,8 @@ namespace KVR.Engine;
 /// <summary>Draws the game as it stands. Drawing changes nothing, so it may be skipped or repeated.</summary>
 public static class Frame
 {
-    /// <summary>Draws over the world, in screen pixels. The interface joins here.</summary>
-    public static event Action<SKCanvas>? Overlay;
+    /// <summary>Draws over the world, in screen pixels. The interface comes first.</summary>
+    public static event Action<SKCanvas>? Overlay = Interface.Draw;
 
     /// <summary>Whether a picture is being taken: what is usually painted in the background must then be waited for.</summary>
     internal static bool IsStill { get; private set; }

@@ -13,7 +13,7 @@ public static class GameLoop
     static double unstepped;
 
     /// <summary>After the frame's scene loads: input is read and handed to the widgets.</summary>
-    public static event Action? FrameBegan;
+    public static event Action? FrameBegan = Interface.Update;
 
     /// <summary>After the components' fixed steps: physics moves on.</summary>
     public static event Action? FixedStepped;
