@@ -38,6 +38,15 @@ sealed class Meddler(TestGame game)
         KeepPlayerAlive();
     }
 
+    /// <summary>Makes sure of a death, hospital or no hospital, where the dice may have spared everyone.</summary>
+    public void ToppleARival()
+    {
+        if (game.Campaign.Countries.Find(country => country != Get.Player) is not { } rival)
+            return;
+        rival.Territories.ToList().ForEach(territory => territory.SetOwnership(game.Campaign.Rebels));
+        rival.GotKilled();
+    }
+
     void KeepPlayerAlive()
     {
         if (Get.Player.IsDead)

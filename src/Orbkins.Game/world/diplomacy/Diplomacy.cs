@@ -96,13 +96,20 @@ public class Diplomacy
     internal void Dissolve()
     {
         var faction = MyFaction;
-        var superior = Superior;
         faction.RemoveMember(Me);
         FreePuppets();
-        superior?.Diplomacy.RemovePuppet(Me);
-        superior?.Faction.Unlist(Me);
+        Superior?.Diplomacy.RemovePuppet(Me);
+        if (Get.CM is not { } campaign)
+            return;
+
+        // A puppet, present or freed, may be listed by factions other than its own.
+        foreach (var listing in campaign.Factions.Concat(campaign.Countries.Select(country => country.Faction)).ToList())
+        {
+            listing.RemoveMember(Me);
+            listing.Unlist(Me);
+        }
         if (faction.IsStartingFaction || !faction.IsValid())
-            Get.CM?.FDiplomacy.Forget(faction);
+            campaign.FDiplomacy.Forget(faction);
     }
 
     /// <summary>
