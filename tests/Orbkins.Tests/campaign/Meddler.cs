@@ -15,7 +15,8 @@ sealed class Meddler(TestGame game)
             }
             if (Chance(10))
                 country.PolicyCentre.SetTaxRate(Dice.Range(0, 11));
-            if (Chance(2) && Pick(game.Campaign.Countries) is { } other && other != country && !other.Diplomacy.AmIPuppet() && !country.Diplomacy.AmIPuppet())
+            if (Chance(2) && Pick(game.Campaign.Countries) is { } other && other != country
+                && !other.Diplomacy.AmIPuppet() && !country.Diplomacy.AmIPuppet())
                 country.Diplomacy.AddPuppet(other);
         }
         foreach (var actor in game.Campaign.MapActorsLookup.ToList())

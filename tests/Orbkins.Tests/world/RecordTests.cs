@@ -11,7 +11,8 @@ public class RecordTests
 
     static T ThroughJson<T>(T record) => JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(record))!;
 
-    static void AssertSameText<T>(T expected, T actual) => Assert.Equal(JsonSerializer.Serialize(expected), JsonSerializer.Serialize(actual));
+    static void AssertSameText<T>(T expected, T actual) =>
+        Assert.Equal(JsonSerializer.Serialize(expected), JsonSerializer.Serialize(actual));
 
     static Country Load(SmallWorld world, CountryRecord record)
     {

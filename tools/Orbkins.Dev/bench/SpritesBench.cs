@@ -1,6 +1,6 @@
 namespace KVR.Dev;
 
-/// <summary>500 moving, flag-wrapped bodies under 100 labels.</summary>
+/// <summary>500 moving, flag-wrapped bodies with 100 labels sorted in among them.</summary>
 sealed class SpritesBench : Bench
 {
     public override string Name => "sprites";
@@ -16,6 +16,11 @@ sealed class SpritesBench : Bench
                 SortsByHeight = true,
             }))
             .ToList();
+        for (var i = 0; i < bodies.Count; i += 5)
+        {
+            var label = Ui.InWorld(bodies[i].Object, Ui.Lettering(size: 16).Saying($"Army {i}"));
+            (label.SortingLayer, label.SortsByHeight) = (SortingLayer.Default, true);
+        }
 
         ReportFrames(Name, seconds =>
         {

@@ -59,6 +59,19 @@ public sealed class Sprite : Graphic
             Pivot = pivot ?? new Vector2(0.5f),
         }));
 
+    /// <summary>Several sprites as one, the first at the back. It covers <paramref name="bounds"/> and is pivoted on their origin.</summary>
+    public static Sprite Compose(Rect bounds, IReadOnlyList<SpriteLayer> layers) =>
+        new("", new(new Artwork(bounds.Size, (canvas, area) =>
+        {
+            canvas.Scale(area.Width / bounds.Width, -area.Height / bounds.Height);
+            canvas.Translate(-bounds.X, -bounds.MaxY);
+            foreach (var layer in layers)
+                layer.Draw(canvas);
+        })
+        {
+            Pivot = new Vector2(-bounds.X, -bounds.Y) / bounds.Size,
+        }));
+
     /// <summary>This sprite as a material draws it, wherever it is shown.</summary>
     public Sprite With(Material material) => new(Key, artwork) { Material = material };
 

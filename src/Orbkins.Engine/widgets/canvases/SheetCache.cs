@@ -9,7 +9,7 @@ sealed class SheetCache : IDisposable
 
     List<Stroke> painted = [], wanted = [];
     SKSurface? surface;
-    SKImage? picture;
+    Raster? picture;
     SKRectI area;
     GRRecordingContext? context;
 
@@ -32,14 +32,19 @@ sealed class SheetCache : IDisposable
             Repaint(dirty);
         (painted, wanted) = (wanted, painted);
 
-        picture ??= surface!.Snapshot();
-        using var fade = alpha < 1 ? new SKPaint { ColorF = new(1, 1, 1, alpha) } : null;
-        target.DrawImage(picture, area.Left, area.Top, new SKSamplingOptions(limit is null ? SKFilterMode.Linear : SKFilterMode.Nearest), fade);
+        picture ??= new(surface!.Snapshot(), Vector2.Zero);
+        var fade = Color.White.WithAlpha(alpha);
+
+        // What stands in the world is drawn among sprites, and joins their batch.
+        if (limit is null && !live)
+            SpriteSheet.Draw(target, picture, area, Paints.Smooth, fade);
+        else
+            target.DrawImage(picture.Image, area.Left, area.Top, new SKSamplingOptions(limit is null ? SKFilterMode.Linear : SKFilterMode.Nearest), Paints.Tint(fade));
     }
 
     public void Dispose()
     {
-        picture?.Dispose();
+        picture?.Image.Dispose();
         surface?.Dispose();
         (picture, surface) = (null, null);
     }
@@ -93,7 +98,7 @@ sealed class SheetCache : IDisposable
 
     void Repaint(SKRect dirty)
     {
-        picture?.Dispose();
+        picture?.Image.Dispose();
         picture = null;
         dirty = SKRectI.Ceiling(dirty, outwards: true);
 

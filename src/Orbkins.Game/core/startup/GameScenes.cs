@@ -9,6 +9,7 @@ public static class GameScenes
     internal static void Register()
     {
         Add(MainMenu, () => new SceneObject("Camera").Add<Camera>());
+        Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
         Add(Campaign, CampaignScene.Build);
         Add("WorldMap", () => _ = new SceneObject("Root"));
     }

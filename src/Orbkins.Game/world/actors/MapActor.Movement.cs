@@ -42,7 +42,8 @@ public partial class MapActor
     public bool HaveBorderWith(Territory? territory) => InsideTerritory?.HaveBorderWith(territory) == true;
 
     /// <summary>The number of steps over land, or -1 when there is no way.</summary>
-    public int GetDistanceToTerritory(Territory? territory) => TerritoryPathfinder.GetUnitDistanceDirect(InsideTerritory, territory);
+    public int GetDistanceToTerritory(Territory? territory) =>
+        TerritoryPathfinder.GetUnitDistanceDirect(InsideTerritory, territory);
 
     public bool CanMove_NoPathCheck([NotNullWhen(true)] Territory? territory, out ErrCode err)
     {

@@ -16,10 +16,12 @@ public static class MapActorExtensions
 
     public static bool IsGeneralOf(this General? general, Country country) => country.IsGeneral(general);
 
-    public static bool IsEnemyOf(this MapActor actor, MapActor other) => actor.MyCountry?.Diplomacy.IsEnemy(other.MyCountry) == true;
+    public static bool IsEnemyOf(this MapActor actor, MapActor other) =>
+        actor.MyCountry?.Diplomacy.IsEnemy(other.MyCountry) == true;
 
     /// <summary>To an actor that stands nowhere, every territory is a neighbour.</summary>
-    public static bool IsNeighborTerritory(this MapActor actor, Territory territory) => actor.InsideTerritory?.IsNeighbor(territory) ?? true;
+    public static bool IsNeighborTerritory(this MapActor actor, Territory territory) =>
+        actor.InsideTerritory?.IsNeighbor(territory) ?? true;
 
     /// <summary>Shows the actor on the world map; null when the game runs without map figures.</summary>
     public static SceneObject? SpawnView(this MapActor actor, SceneObject? parent)

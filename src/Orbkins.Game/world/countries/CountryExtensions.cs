@@ -30,7 +30,9 @@ public static class CountryExtensions
             country.Refund(cost);
     }
 
-    public static Reserve GetReserve(this Country country, ResourceType type) => country.Reserves.First(reserve => reserve.ResType == type);
+    public static Reserve GetReserve(this Country country, ResourceType type) =>
+        country.Reserves.First(reserve => reserve.ResType == type);
 
-    static Reserve? ReserveFor(this Country country, Cost cost) => country.Reserves.FirstOrDefault(reserve => reserve.ResType == cost.type);
+    static Reserve? ReserveFor(this Country country, Cost cost) =>
+        country.Reserves.FirstOrDefault(reserve => reserve.ResType == cost.type);
 }

@@ -54,11 +54,14 @@ public class CountryResearchUnlockStatus
         militaryTacticData == null
         || FlagOfFirst(known => known.IsMilitaryTacticResearch() && known.militaryTacticToResearch == militaryTacticData);
 
-    public IEnumerable<ResearchData> GetAllUnlockedResearch() => _unlockStatusDictionary.Where(entry => entry.Value).Select(entry => entry.Key);
+    public IEnumerable<ResearchData> GetAllUnlockedResearch() =>
+        _unlockStatusDictionary.Where(entry => entry.Value).Select(entry => entry.Key);
 
-    public IEnumerable<ResearchData> GetAllUnlockedWeaponResearch() => GetAllUnlockedResearch().Where(research => research.IsItemResearch());
+    public IEnumerable<ResearchData> GetAllUnlockedWeaponResearch() =>
+        GetAllUnlockedResearch().Where(research => research.IsItemResearch());
 
-    public IEnumerable<ResearchData> GetAllUnlockedSoldierResearch() => GetAllUnlockedResearch().Where(research => research.IsSoldierResearch());
+    public IEnumerable<ResearchData> GetAllUnlockedSoldierResearch() =>
+        GetAllUnlockedResearch().Where(research => research.IsSoldierResearch());
 
     bool FlagOfFirst(Func<ResearchData, bool> matches) =>
         _unlockStatusDictionary.Keys.FirstOrDefault(matches) is not { } research || _unlockStatusDictionary[research];

@@ -34,7 +34,8 @@ public class Diplomacy
     public bool IsAnAllyFactionOtherThanOurs(Country? c) => MyFaction.IsAllyFaction(c);
 
     /// <summary>In our faction or an allied one, and not led by the player.</summary>
-    public bool IsAlly(MapActor a) => (IsInSameFaction(a.MyCountry) || IsAnAllyFactionOtherThanOurs(a.MyCountry)) && !a.IsPlayerOrPlayable();
+    public bool IsAlly(MapActor a) =>
+        (IsInSameFaction(a.MyCountry) || IsAnAllyFactionOtherThanOurs(a.MyCountry)) && !a.IsPlayerOrPlayable();
 
     /// <summary>Everyone outside the faction counts, at war or not.</summary>
     public bool IsEnemy(Country? c) => !IsInSameFaction(c);
@@ -95,20 +96,20 @@ public class Diplomacy
     /// <summary>Ends every tie of a country that has died.</summary>
     internal void Dissolve()
     {
-        var faction = MyFaction;
-        faction.RemoveMember(Me);
-        FreePuppets();
-        Superior?.Diplomacy.RemovePuppet(Me);
         if (Get.CM is not { } campaign)
             return;
 
-        // A puppet, present or freed, may be listed by factions other than its own.
-        foreach (var listing in campaign.Factions.Concat(campaign.Countries.Select(country => country.Faction)).ToList())
+        // A freed puppet stays in its old member list, so any faction may still name the country.
+        var factions = campaign.Countries.Select(country => country.Faction).Concat(campaign.Factions).Append(MyFaction).ToList();
+        foreach (var faction in factions.Where(faction => faction.Contains(Me)))
         {
-            listing.RemoveMember(Me);
-            listing.Unlist(Me);
+            faction.RemoveMember(Me);
+            faction.Unlist(Me);
         }
-        if (faction.IsStartingFaction || !faction.IsValid())
+
+        FreePuppets();
+        Superior?.Diplomacy.RemovePuppet(Me);
+        foreach (var faction in factions.Except(campaign.Factions).Except(campaign.Countries.Select(country => country.Faction)))
             campaign.FDiplomacy.Forget(faction);
     }
 

@@ -10,7 +10,8 @@ public class CountryAllPrices
 
     public void SetItemPrice(ItemData itemData, int price) => _itemPrices[itemData] = price;
 
-    public void AddItemPrice(ItemData itemData, int price) => _itemPrices[itemData] = _itemPrices.GetValueOrDefault(itemData) + price;
+    public void AddItemPrice(ItemData itemData, int price) =>
+        _itemPrices[itemData] = _itemPrices.GetValueOrDefault(itemData) + price;
 
     public void SetSoldierPrice(SoldierData soldierData, int price) => _soldierPrices[soldierData] = price;
 
@@ -25,5 +26,6 @@ public class CountryAllPrices
 
     public int GetSoldierSellPrice(SoldierData? soldierData) => Maths.RoundToInt(GetSoldierPrice(soldierData) * SellRate);
 
-    static int PriceIn<T>(Dictionary<T, int> prices, T? data) where T : DataAsset => data == null ? 0 : Math.Max(0, prices.GetValueOrDefault(data));
+    static int PriceIn<T>(Dictionary<T, int> prices, T? data) where T : DataAsset =>
+        data == null ? 0 : Math.Max(0, prices.GetValueOrDefault(data));
 }

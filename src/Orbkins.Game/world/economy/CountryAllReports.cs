@@ -10,7 +10,8 @@ public class CountryAllReports(Country me)
 
     public int CalculateHappinessGainForFoodConsumptionRate() => 2 * me.PolicyCentre.FoodConsumptionRate - 10;
 
-    public int CalculateTotal_HappinessGain() => CalculateHappinessGainForTaxRate() + CalculateHappinessGainForFoodConsumptionRate();
+    public int CalculateTotal_HappinessGain() =>
+        CalculateHappinessGainForTaxRate() + CalculateHappinessGainForFoodConsumptionRate();
 
     public int CalculateTaxIncome()
     {
@@ -25,11 +26,14 @@ public class CountryAllReports(Country me)
     public int CalculateFoodConsumption() =>
         (int)(me.PolicyCentre.FoodConsumptionRate * RateFactor * (me.Territories.Count * me.Population.CurrentPopulation));
 
-    public int GetPropertiesFoodProduction() => Finished<AppleFarmProp>(PropertyType.AppleFarm).Sum(farm => farm.GetProductionAmount());
+    public int GetPropertiesFoodProduction() =>
+        Finished<AppleFarmProp>(PropertyType.AppleFarm).Sum(farm => farm.GetProductionAmount());
 
-    public int GetPropertiesIronProduction() => Finished<IronMineProp>(PropertyType.IronMine).Sum(mine => mine.GetProductionAmount());
+    public int GetPropertiesIronProduction() =>
+        Finished<IronMineProp>(PropertyType.IronMine).Sum(mine => mine.GetProductionAmount());
 
-    public int GetPropertiesCoalProduction() => Finished<CoalMineProp>(PropertyType.CoalMine).Sum(mine => mine.GetProductionAmount());
+    public int GetPropertiesCoalProduction() =>
+        Finished<CoalMineProp>(PropertyType.CoalMine).Sum(mine => mine.GetProductionAmount());
 
     public int GetPropertiesSteelProduction() =>
         Finished<SteelMillProp>(PropertyType.SteelMill).Where(mill => mill.CanProduceSteel()).Sum(mill => mill.GetProductionAmount());

@@ -87,7 +87,8 @@ public class Inventory
         return inventory;
     }
 
-    public InventoryRecord ToRecord() => new(InventoryLimit, [.. itemUuids.Take(Array.FindLastIndex(itemUuids, uuid => uuid != "") + 1)]);
+    public InventoryRecord ToRecord() =>
+        new(InventoryLimit, [.. itemUuids.Take(Array.FindLastIndex(itemUuids, uuid => uuid != "") + 1)]);
 
     /// <summary>Takes the uuids only; <see cref="Deserialize"/> turns them into things.</summary>
     internal void ReadRecord(InventoryRecord record)

@@ -85,9 +85,11 @@ public static class BattleUtils
     public static Vector3 CalculateBattlePosition(MapActor attacker, MapActor defender) =>
         (attacker.GetWorldPosition() + defender.GetWorldPosition()) / 2;
 
-    public static Vector3 CalculateBattleAttackDirection(MapActor attacker, MapActor defender) => LeftOrRight(attacker, defender.GetWorldPosition());
+    public static Vector3 CalculateBattleAttackDirection(MapActor attacker, MapActor defender) =>
+        LeftOrRight(attacker, defender.GetWorldPosition());
 
-    public static Vector3 CalculateBattleAttackDirection(MapActor attacker, Territory defender) => LeftOrRight(attacker, defender.GetPosition());
+    public static Vector3 CalculateBattleAttackDirection(MapActor attacker, Territory defender) =>
+        LeftOrRight(attacker, defender.GetPosition());
 
     /// <summary>Takes the battle into its combat scene, or resolves it at once when a side is empty.</summary>
     public static void LoadAndInitializeBattle(Battle battle, Territory territory, MapActor player, bool isDebug, string? customLandScene)

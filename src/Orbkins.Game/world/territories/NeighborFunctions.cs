@@ -9,5 +9,5 @@ public static class NeighborFunctions
 
     /// <summary>The land of the actor's own country; that of allies does not count.</summary>
     public static bool NotSeaAndFriendly(MapActor? actor, Territory? t) =>
-        actor != null && t is { IsWater: false } && t.OwnerCountry == actor.MyCountry;
+        actor != null && t is { OwnerCountry: not null } && t.OwnerCountry == actor.MyCountry;
 }

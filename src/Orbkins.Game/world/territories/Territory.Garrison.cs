@@ -80,5 +80,6 @@ public partial class Territory
     /// <summary>Ownerless land is about to fall to the rebels.</summary>
     Country? GarrisonHeir => OwnerCountry ?? Get.CM?.Rebels;
 
-    void Announce(EventHandler<GarrisonEventArgs>? listeners, Soldier soldier) => listeners?.Invoke(this, new(soldier, soldier.MyCountry?.Data));
+    void Announce(EventHandler<GarrisonEventArgs>? listeners, Soldier soldier) =>
+        listeners?.Invoke(this, new(soldier, soldier.MyCountry?.Data));
 }

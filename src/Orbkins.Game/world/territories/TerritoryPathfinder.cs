@@ -14,7 +14,8 @@ public static class TerritoryPathfinder
     }
 
     /// <summary>The number of steps of <see cref="TryFindPathDirect"/>, or -1 when there is no way.</summary>
-    public static int GetUnitDistanceDirect(Territory? from, Territory? to) => TryFindPathDirect(from, to, out var path) ? path.Count : -1;
+    public static int GetUnitDistanceDirect(Territory? from, Territory? to) =>
+        TryFindPathDirect(from, to, out var path) ? path.Count : -1;
 
     /// <summary>A path over land, whoever owns it.</summary>
     public static bool TryFindPathDirect(Territory? from, Territory? to, out List<Territory> path)
