@@ -19,6 +19,9 @@ static class InputReports
                 InputFeed.MouseMove(new Vector2(report.button.x, report.button.y) * density);
                 InputFeed.Button(button, report.button.down);
                 break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                ReportFinger(report.tfinger);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(new Vector2(report.wheel.x, report.wheel.y));
                 break;
@@ -32,6 +35,21 @@ static class InputReports
                 InputFeed.ReleaseAll();
                 break;
         }
+    }
+
+    static void ReportFinger(SDL_TouchFingerEvent finger)
+    {
+        // A touchpad reports its fingers too, but they only steer the mouse.
+        if (SDL3.SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+        var phase = finger.type switch
+        {
+            SDL_EVENT_FINGER_DOWN => TouchPhase.Began,
+            SDL_EVENT_FINGER_MOTION => TouchPhase.Moved,
+            SDL_EVENT_FINGER_UP => TouchPhase.Ended,
+            _ => TouchPhase.Canceled,
+        };
+        Touches.Report((long)finger.fingerID, phase, new Vector2(finger.x, finger.y) * Screen.Size);
     }
 
     static MouseButton? ButtonOf(SDLButton button) => button switch

@@ -38,6 +38,8 @@ public sealed class InputTests : IDisposable
     [InlineData("press +7 wait -7 release", "down swipe")]
     [InlineData("press wait release", "down hold up")]
     [InlineData("lock press +90 release", "down up")]
+    [InlineData("cover press -400 wait release", "")]
+    [InlineData("lock cover -400 press +400 release", "down")]
     [InlineData("forward", "in")]
     [InlineData("touch wait lift wait press release", "down up down up")]
     [InlineData("touch slide lift", "down swipe")]
@@ -96,9 +98,13 @@ public sealed class InputTests : IDisposable
                 case "lift": Array.ForEach([1, 2], finger => Touches.Report(finger, TouchPhase.Ended, pointer)); break;
                 case "wait": loop.Run(0.6f); break;
                 case "lock": input.SwipeLocked = true; break;
+                case "cover": CoverRightHalf(); break;
                 default: InputFeed.MouseMove(pointer += new Vector2(int.Parse(step), 0)); break;
             }
             loop.Step(2);
         }
     }
+
+    static void CoverRightHalf() =>
+        new SceneObject("Cover", new SceneObject("Canvas").Add<Canvas>().Object).Add(new Button { Width = 640, Height = 720, Pin = new Pin(Anchor.Right) });
 }

@@ -18,6 +18,7 @@ public sealed class Unit : Component, ICharacterHolder
 
     public Equipments Equipments { get; set; } = null!;
     public Inventory Inventory { get; set; } = null!;
+    public CharacterVisual Visual => Object.GetInChildren<CharacterVisual>()!;
     public UnitDamageable DamageReceiver { get; set; } = null!;
 
     public void Setup(IUnitBeing being)

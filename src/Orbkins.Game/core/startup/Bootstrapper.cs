@@ -22,7 +22,9 @@ public static class Bootstrapper
 
         await StartAudio();
         await LoadCatalogue();
+        await CreatePopupLayer();
         LoadMods();
+        CreatePersistent<GAME_DEBUG>();
 
         Log.Info("Bootstrapper.Initialize done");
         gameManager.CompleteGameInitialization();
@@ -76,6 +78,12 @@ public static class Bootstrapper
         await AssetBank.LoadAllEyeDataAsync();
         await AssetBank.LoadAllItemDataAsync();
         await AssetBank.LoadAllResearchDataAsync();
+    }
+
+    static async Task CreatePopupLayer()
+    {
+        await Delay.NextFrame();
+        PersistentObjects.Add(GameTemplates.Get("PopupUI").Spawn());
     }
 
     // No mod, however broken, may keep the game from starting.

@@ -14,5 +14,8 @@ public static class GameScenes
         Add("WorldMap", () => _ = new SceneObject("Root"));
     }
 
+    /// <summary>A scene that is one window or HUD, with a <see cref="UISceneElement"/> on its root.</summary>
+    internal static void AddWindow(string name, Func<Canvas> build) => Add(name, () => build().AsScene());
+
     static void Add(string name, Action build) => Engine.Scenes.Register(name, build);
 }

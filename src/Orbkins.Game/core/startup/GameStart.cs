@@ -28,8 +28,26 @@ public static class GameStart
             return;
         _started = true;
         Register();
+        Interface.CloseWindow = CloseWindow;
+        Interface.ButtonClicked += _ => PlayClick();
+        LoadingScreenUI.Template.Spawn();
         Bootstrapper.Initialize().Forget();
         AdsManager.Template.Spawn();
         SceneLoader.LoadAsync(GameScenes.MainMenu);
+    }
+
+    // A window inside another window's scene only hides.
+    static void CloseWindow(WindowFrame window)
+    {
+        if (window.Object.TryGet<UISceneElement>(out var scene))
+            scene.CloseScene();
+        else
+            window.Visible = false;
+    }
+
+    static void PlayClick()
+    {
+        if (AudioManager.initialized)
+            AudioManager.Play("clicks", "button");
     }
 }

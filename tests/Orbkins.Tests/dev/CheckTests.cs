@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+using KVR.Dev.Check;
+
+namespace KVR.Tests.Dev;
+
+public class CheckTests
+{
+    [Theory]
+    [InlineData("data/research-trees.yaml", "Trench Gun", "Trench Mortar", "\"Trench Mortar\" is no ResearchData")]
+    [InlineData("data/research-trees.yaml", @"\[Kar98, Revolver\]", "[Kar98, Revolver, Kar98]", "cycle")]
+    [InlineData("data/soldiers.yaml", @"uniqueId: [\w-]+", "uniqueId: SameSame", "has the uuid \"SameSame\"")]
+    [InlineData("data/items.yaml", "items/apple", "items/pear", "no picture \"items/pear\"")]
+    [InlineData("data/items.yaml", "weapons/shotgun\n", "weapons/popgun\n", "no sound \"weapons/popgun\"")]
+    [InlineData("data/items.yaml", "itemName: Kar98", "itemName: Kar99", "looks for \"Kar98\"")]
+    [InlineData("data/trainings.yaml", "MinigameMaze", "MinigameDaze", "no scene \"MinigameDaze\"")]
+    [InlineData("maps/world.json", "\"neighbors\":\\[\"Beni\",", "\"neighbors\":[", "does not have Beni as its neighbour")]
+    [InlineData("maps/world.json", "\"Corsica\"(?!,\"territoryName)", "\"Sardinia\"", "Corsica cannot be reached")]
+    public void A_fault_in_the_assets_is_named_with_file_and_line(string file, string pattern, string replacement, string complaint)
+    {
+        using var game = new TestGame();
+
+        var problems = CheckCommand.Problems((path, text) => path == file ? Regex.Replace(text, pattern, replacement) : text);
+
+        Assert.Contains(problems, problem => Regex.IsMatch(problem, $@"^{file}:\d+: .*{Regex.Escape(complaint)}"));
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace KVR.Dev.Check;
+
+/// <summary>That every language has the texts of the English tables, no others, and the same placeholders in them.</summary>
+sealed partial class TextCheck(Func<string, string> read)
+{
+    public IEnumerable<string> Problems()
+    {
+        var english = Load(Localization.Fallback);
+        return english.Problems.Concat(Localization.Languages.Where(language => language != Localization.Fallback)
+            .Where(language => AssetFolder.List($"text/{language}").Count > 0)
+            .SelectMany(language => Compare(english, language)));
+    }
+
+    [GeneratedRegex(@"\{[\w.]+")]
+    private static partial Regex Placeholder();
+
+    static string PlaceholdersOf(string text) => string.Join(' ', Placeholder().Matches(text).Select(match => match.Value + "}").Distinct().Order());
+
+    IEnumerable<string> Compare(TextTables english, string language)
+    {
+        var translated = Load(language);
+        foreach (var problem in translated.Problems)
+            yield return problem;
+        foreach (var entry in english.Entries.Where(entry => translated.Find(entry.Table, entry.Key) == null))
+            yield return $"{entry.Place}: \"{entry.Key}\" has no {language} translation";
+        foreach (var entry in translated.Entries)
+        {
+            if (english.Find(entry.Table, entry.Key) is not { } source)
+                yield return $"{entry.Place}: \"{entry.Key}\" has no English text";
+            else if (PlaceholdersOf(source) != PlaceholdersOf(entry.Text))
+                yield return $"{entry.Place}: the placeholders of \"{entry.Key}\" should be: {PlaceholdersOf(source)}";
+        }
+    }
+
+    TextTables Load(string language) => new(AssetFolder.List($"text/{language}", "*.yaml").Select(path => (path, read(path))));
+}
