@@ -13,7 +13,7 @@ public class BuildingTests
     public void A_building_yields_from_the_turn_after_it_is_completed()
     {
         using var game = TestGame.InCampaign();
-        var mine = game.Build<IronMineProp>("Lyon", finished: false).MyProperty;
+        var mine = game.Build<IronMineProp>("Paris", finished: false).MyProperty;
         game.EndTurn(mine.PropertyData.turnToBuild - 1);
         Assert.True(mine.IsBeingBuilt);
         game.EndTurn();

@@ -38,7 +38,13 @@ static class FixtureCampaign
             mapSceneName = MapScene,
             mapDataJsonTemp = mapFile,
             startingDate = 1930,
-            countryContents = [Nation("France", "Paris", "Lyon"), Nation("Germany", "Berlin", "Ruhr"), Nation("Italy", "Rome"), Nation("Poland", "Warsaw")],
+            countryContents =
+            [
+                Nation("France", "Paris", "Lyon"),
+                Nation("Germany", "Berlin", "Ruhr"),
+                Nation("Italy", "Rome"),
+                Nation("Poland", "Warsaw"),
+            ],
             factions = [Faction("Entente", "France"), Faction("Axis", "Germany", "Italy")],
             factionsDiplomacy = [new() { factionsA = ["Entente"], factionsB = ["Axis"] }],
         };

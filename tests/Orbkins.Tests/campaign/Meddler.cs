@@ -15,7 +15,8 @@ sealed class Meddler(TestGame game)
             }
             if (Chance(10))
                 country.PolicyCentre.SetTaxRate(Dice.Range(0, 11));
-            if (Chance(2) && Pick(game.Campaign.Countries) is { } other && other != country && !other.Diplomacy.AmIPuppet() && !country.Diplomacy.AmIPuppet())
+            if (Chance(2) && Pick(game.Campaign.Countries) is { } other && other != country
+                && !other.Diplomacy.AmIPuppet() && !country.Diplomacy.AmIPuppet())
                 country.Diplomacy.AddPuppet(other);
         }
         foreach (var actor in game.Campaign.MapActorsLookup.ToList())
@@ -36,6 +37,15 @@ sealed class Meddler(TestGame game)
         }
         game.EndTurn();
         KeepPlayerAlive();
+    }
+
+    /// <summary>Makes sure of a death, hospital or no hospital, where the dice may have spared everyone.</summary>
+    public void ToppleARival()
+    {
+        if (game.Campaign.Countries.Find(country => country != Get.Player) is not { } rival)
+            return;
+        rival.Territories.ToList().ForEach(territory => territory.SetOwnership(game.Campaign.Rebels));
+        rival.GotKilled();
     }
 
     void KeepPlayerAlive()

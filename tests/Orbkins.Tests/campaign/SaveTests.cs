@@ -37,7 +37,8 @@ public class SaveTests
         Assert.Same(Get.Player.Generals[0], Assert.Single(Loaded<HospitalProp>().Patients));
         Assert.Equal(4, Loaded<JailProp>().Prisoners[Get.Player.Generals[1]]);
         Assert.Equal(drilled, Loaded<BarracksProp>().SoldiersInTrainingArray[4]!.CalculatePower());
-        Assert.Equal(barracks.AvailableTrainings.Select(offer => offer.Data), Loaded<BarracksProp>().AvailableTrainings.Select(offer => offer.Data));
+        Assert.Equal(barracks.AvailableTrainings.Select(offer => offer.Data),
+            Loaded<BarracksProp>().AvailableTrainings.Select(offer => offer.Data));
         Assert.Equal((0, 1), (Loaded<SteelMillProp>().IronInput, Loaded<SteelMillProp>().CoalInput));
         Assert.Equal("Sniper", Loaded<MilitaryBaseProp>().RecruitQueue.Single().SoldierData.AssetName);
         Assert.Same(factory.ProductionQueue.Single().vehicleData, Loaded<TankFactoryProp>().ProductionQueue.Single().vehicleData);
@@ -209,7 +210,9 @@ public class SaveTests
 
         // Every kind of field has the same chance, however often it occurs. It is removed or left as null.
         var save = JsonNode.Parse(good)!;
-        var kinds = Descendants(save).GroupBy(node => node.Parent is JsonArray ? $"{node.Parent.GetPropertyName()}[]" : node.GetPropertyName()).ToList();
+        var kinds = Descendants(save)
+            .GroupBy(node => node.Parent is JsonArray ? $"{node.Parent.GetPropertyName()}[]" : node.GetPropertyName())
+            .ToList();
         var victim = CoreUtils.GetRandomElement(CoreUtils.GetRandomElement(kinds)!.ToList())!;
         if (MathLib.TossCoin())
             victim.ReplaceWith<JsonNode?>(null);

@@ -11,7 +11,8 @@ public static class CampaignInvariants
         .. Population(campaign),
         .. Whereabouts(campaign),
         .. Battles(campaign),
-        .. References(campaign).Where(each => each.Actor is { IsDead: true }).Select(each => $"{each.Place} refers to the dead {each.Actor!.Name}."),
+        .. References(campaign).Where(each => each.Actor is { IsDead: true })
+            .Select(each => $"{each.Place} refers to the dead {each.Actor!.Name}."),
     ];
 
     static IEnumerable<Country> Landholders(CampaignService campaign) => campaign.Countries.Append(campaign.Rebels!);
@@ -36,7 +37,8 @@ public static class CampaignInvariants
         .. campaign.MapActorsLookup.SelectMany(actor => actor.Army.Soldiers.Select(soldier => ($"the army of {actor.Name}", soldier))),
         .. campaign.Territories.SelectMany(territory => territory.Garrison.Select(soldier => ($"the garrison of {territory}", soldier))),
         .. Buildings<BarracksProp>(campaign).SelectMany(barracks =>
-            barracks.SoldiersInTrainingArray.OfType<Soldier>().Select(soldier => ($"the barracks of {barracks.MyProperty.Territory}", soldier))),
+            barracks.SoldiersInTrainingArray.OfType<Soldier>()
+                .Select(soldier => ($"the barracks of {barracks.MyProperty.Territory}", soldier))),
     ];
 
     static IEnumerable<string> Soldiers(CampaignService campaign) =>
@@ -94,12 +96,14 @@ public static class CampaignInvariants
     static IEnumerable<(string Place, MapActor? Actor)> References(CampaignService campaign) =>
     [
         .. From("The order of play", campaign.MapActorsLookup.Concat(campaign.Countries)),
-        .. From("A general's allegiance", campaign.MapActorsLookup.OfType<General>().SelectMany(general => new[] { general.Owner, general.MyCountry })),
+        .. From("A general's allegiance",
+            campaign.MapActorsLookup.OfType<General>().SelectMany(general => new[] { general.Owner, general.MyCountry })),
         .. campaign.Countries.SelectMany(country =>
             From(country.Name, [.. country.Generals, .. country.Faction.Members, .. country.Diplomacy.Puppets, country.Diplomacy.Superior])),
         .. campaign.Factions.SelectMany(faction => From($"The faction {faction.Name}", faction.Members)),
         .. campaign.Territories.SelectMany(territory => From(territory.Uuid, [territory.OwnerCountry, .. territory.ActorsInside])),
-        .. campaign.Battles.SelectMany(battle => From(battle.Name, [.. battle.GetAllActors(), .. battle.AttackerCountries, .. battle.DefenderCountries])),
+        .. campaign.Battles.SelectMany(battle =>
+            From(battle.Name, [.. battle.GetAllActors(), .. battle.AttackerCountries, .. battle.DefenderCountries])),
         .. Postings(campaign).Select(posting => ($"A soldier in {posting.Place}", posting.Soldier.Ownership)),
         .. From("A hospital", Buildings<HospitalProp>(campaign).SelectMany(hospital => hospital.Patients)),
         .. From("A jail", Buildings<JailProp>(campaign).SelectMany(jail => jail.Prisoners.Keys)),

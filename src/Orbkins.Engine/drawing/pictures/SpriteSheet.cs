@@ -14,6 +14,9 @@ static class SpriteSheet
     /// <summary>When a scene needs more than a sheet holds, the rest is drawn singly rather than packed anew each frame.</summary>
     const int FramesBetweenRestarts = 120;
 
+    /// <summary>Skia stops smoothing a picture that lies exactly on the pixel grid, and that change would end the batch.</summary>
+    const float OffGrid = 0.002f;
+
     static readonly Dictionary<(Raster, SKColor Tint), SKRect> places = [];
 
     // The next free place on the open shelf of each height.
@@ -27,7 +30,7 @@ static class SpriteSheet
     public static void Draw(SKCanvas canvas, Raster raster, SKRect area, SKSamplingOptions sampling, Color tint)
     {
         if (raster.LongestSide <= LargestRaster && canvas.Context is { } context && PlaceOf(raster, Paints.Of(tint).WithAlpha(255), context) is { } place)
-            canvas.DrawImage(image ??= surface!.Snapshot(), place, area, sampling, Paints.Tint(Color.White.WithAlpha(tint.A)));
+            canvas.DrawImage(image ??= surface!.Snapshot(), place, SKRect.Inflate(area, OffGrid, OffGrid), sampling, Paints.Tint(Color.White.WithAlpha(tint.A)));
         else
             canvas.DrawImage(raster.Image, area, sampling, Paints.Tint(tint));
     }

@@ -114,7 +114,9 @@ public partial class Battle
 
     bool CanAddAs(CombatSides role, Country? joinSide, IUnitBeing? being, Sides own, Sides opposing)
     {
-        if (joinSide == null || !CanAdd(being, out _) || being is not MapActor actor || !BattleUtils.CanJoinBattle(actor, this, role, out _))
+        if (joinSide == null || !CanAdd(being, out _) || being is not MapActor actor)
+            return false;
+        if (!BattleUtils.CanJoinBattle(actor, this, role, out _))
             return false;
         return own.ContainsKey(joinSide) && own.ContainsKey(actor.MyCountry!) || !opposing.ContainsKey(joinSide);
     }

@@ -84,8 +84,14 @@ public class CampaignLoader(CampaignService campaignService, CampaignData campai
 
     void LoadFactions()
     {
+        var belonging = campaignService.Countries.ConvertAll(country => (country, own: country.Faction));
         foreach (var saved in saveData.factions.Select(Faction.FromRecord))
             new Faction(campaignService, saved.Name, null, saved.IsStartingFaction, saved.Uuid).DeserializeFrom(saved);
+
+        // A freed puppet is still listed by the faction it left, and must not be drawn back into it.
+        foreach (var (country, own) in belonging)
+            country.Diplomacy.JustSetFaction(campaignService.TryGetFaction(own.Uuid, out var real) ? real : own);
+
         foreach (var (from, to, state) in saveData.factionDiplomacy)
             campaignService.FDiplomacy.Dict[(FindFaction(from), FindFaction(to))] = state;
     }

@@ -41,7 +41,8 @@ public static class CampaignSaver
     /// <summary>Leaves out the factions that nobody belongs to any more: a load would take them for the Rebels.</summary>
     static List<AlignmentRecord> Alignments(CampaignService campaign)
     {
-        HashSet<Faction?> inUse = [.. campaign.Factions, .. campaign.Countries.Select(country => country.Faction), campaign.Rebels?.Faction];
+        HashSet<Faction?> inUse =
+            [.. campaign.Factions, .. campaign.Countries.Select(country => country.Faction), campaign.Rebels?.Faction];
         return
         [
             .. campaign.FDiplomacy.Dict

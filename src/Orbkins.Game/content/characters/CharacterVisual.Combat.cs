@@ -42,7 +42,7 @@ public sealed partial class CharacterVisual
     void ShowSleep()
     {
         Animator?.SetTrigger(OrbkinClips.Sleep);
-        Get.Assets.sleepDamageTextTemplate?.Spawn(null, middlePoint.Position).Get<FloatingNumber>()?.TopText = "Zzz..";
+        Get.Assets.sleepDamageTextTemplate?.Spawn(null, middlePoint.Position).Get<FloatingNumber>()?.Text = "Zzz..";
         AudioManager.PlayRandomPitch(SoundCategory, "sleep", 1.3f, 1.5f);
     }
 

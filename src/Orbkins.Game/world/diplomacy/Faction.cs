@@ -110,6 +110,8 @@ public class Faction
             Unlist(member);
             AddMember(member);
         }
+        foreach (var stray in Members.Where(member => !template.MembersUuids.Contains(member.Uuid)).ToList())
+            Unlist(stray);
     }
 
     public FactionRecord ToRecord() => new(Name, Uuid, IsStartingFaction, Members.ConvertAll(member => member.Uuid));
