@@ -54,14 +54,14 @@ abstract class Gallery
     {
         Scenes.Clear();
         Screen.Resize(1280, 720);
-        var grid = Ui.Grid([.. pictures().Select(each => Cell(each.Caption, each.Picture, cell))]).Pad(16).Across(Anchor.Top);
+        var grid = Ui.Grid([.. pictures().Select(each => Cell(each.Caption, each.Picture, cell))]).Pad(16).Aligned(Align.Start).Across(Anchor.Top);
         Ui.Hud(Ui.Swatch(Theme.Sea).Fill(), grid);
         Interface.Prepare();
         Screen.Resize(1280, Math.Max(720, (int)grid.Size.Y));
     });
 
     static Box Cell(string caption, Graphic picture, float size) =>
-        Ui.Column(Ui.Picture(picture, size, size * 0.8f), Ui.Pill(Ui.Strong().Saying(caption).FontSize(13).Verbatim())).Gap(4).Centred().Width(size);
+        Ui.Column(Ui.Picture(picture, size, size * 0.8f), Ui.Pill(Ui.Text().Saying(caption).FontSize(13).Centred())).Gap(4).Aligned(Align.Centre).Width(size);
 
     static bool Matches(Page page, string name) =>
         name.EndsWith('*') ? page.Name.StartsWith(name[..^1], StringComparison.Ordinal) : page.Name == name;

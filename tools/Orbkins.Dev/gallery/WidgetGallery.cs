@@ -44,7 +44,7 @@ sealed class WidgetGallery : Gallery
             Panel(Row([.. new[] { "gold", "food", "oil", "steel", "iron", "coal" }.Select(icon => Amount(icon, 26).Saying("5,000 <size=85%><color=green>+240</color></size>"))]))
                 .Pad(20, 12).Across(Anchor.Top, 10, 10),
             Row(Buttons(), Inputs(), Texts()).Across(Anchor.Top, 10, 72),
-            Joystick(130).At(Anchor.BottomLeft, 16, 10),
+            Joystick(130).At(Anchor.BottomLeft, 16, 28),
             Say(PrimaryButton(null), "End turn").Large().Width(190).At(Anchor.BottomRight, 10, 10));
     }
 

@@ -37,7 +37,14 @@ public static class Inspection
         if (part.IsEmpty)
             return null;
         Vector2[] spots = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
-        return spots.Select(spot => (Vector2?)(part.Min + part.Size * spot)).FirstOrDefault(point => Reaches(Interface.WidgetAt(point!.Value), widget));
+
+        // A spot that presses some control within the widget is the last resort.
+        return spots.Select(spot => part.Min + part.Size * spot)
+            .Select(point => (Point: point, Hit: Interface.WidgetAt(point)))
+            .Where(spot => spot.Hit is null || widget.Outwards().Contains(spot.Hit) || spot.Hit.Outwards().Contains(widget))
+            .OrderBy(spot => spot.Hit is not null && ControlOf(spot.Hit) is { } control && !widget.Outwards().Contains(control))
+            .Select(spot => (Vector2?)spot.Point)
+            .FirstOrDefault();
     }
 
     /// <summary>Everything that is wrong with the layouts on show, one line each.</summary>
@@ -45,9 +52,6 @@ public static class Inspection
         [.. Widgets().SelectMany(widget => widget.Faults().Concat(PlaceFaults(widget)).Select(fault => $"{PathOf(widget)} {fault}")).Distinct()];
 
     static bool IsControl(Widget widget) => widget is not ScrollView && (widget.TakesPress || widget.TakesDrag);
-
-    static bool Reaches(Widget? hit, Widget widget) =>
-        hit is null || widget.Outwards().Contains(hit) || hit.Outwards().Contains(widget) && (ControlOf(hit) is not { } control || widget.Outwards().Contains(control));
 
     static IEnumerable<string> PlaceFaults(Widget widget)
     {

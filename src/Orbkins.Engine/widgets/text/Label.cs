@@ -12,8 +12,8 @@ public enum Typeface
 }
 
 /// <summary>
-/// Rich text. Where it lacks room it first shrinks, down to <see cref="Theme.SmallestText"/>, then wraps if its
-/// height allows, and at last ends in an ellipsis.
+/// Rich text. Where it lacks room it first shrinks, down to <see cref="Theme.SmallestText"/>, then takes a
+/// second line, and at last ends in an ellipsis.
 /// </summary>
 public sealed class Label : Widget
 {
@@ -98,10 +98,14 @@ public sealed class Label : Widget
     internal override float ContentHeight(float width)
     {
         Measure();
-        if (width >= unwrapped.X || !Wraps)
+        if (width >= unwrapped.X || !Wraps && MayTruncate)
             return unwrapped.Y;
         if (wrapped.Width != width)
-            wrapped = (width, Compose(FontSize, width).MeasuredHeight);
+        {
+            var block = Compose(Wraps ? FontSize : Math.Min(FontSize, Theme.SmallestText), Math.Max(1, width));
+            block.MaxLines = Wraps ? null : 2;
+            wrapped = (width, Math.Max(unwrapped.Y, block.MeasuredHeight));
+        }
         return wrapped.Height;
     }
 
@@ -128,6 +132,9 @@ public sealed class Label : Widget
         var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = width };
         block.Alignment = ((int)Alignment % 3) switch { 0 => TextAlignment.Left, 1 => TextAlignment.Center, _ => TextAlignment.Right };
         var source = instead ?? text;
+
+        // Dark letters on a light ground look thinner than light ones on dark; a hairline evens that out.
+        var halo = Outline > 0 ? 2 * Outline : color == Theme.Ink ? 0.35f : 0;
         foreach (var run in Rich ? Markup.Runs(source) : [new(source, false, false, null, 1)])
         {
             block.AddText(run.Text, new Style
@@ -135,11 +142,11 @@ public sealed class Label : Widget
                 FontFamily = Typeface == Typeface.Heading ? Fonts.Heading : Fonts.Body,
                 FontWeight = run.Bold || Typeface != Typeface.Body ? 700 : 400,
                 FontSize = size * run.Scale,
-                LineHeight = Wraps ? 1.08f : 1,
+                LineHeight = Wraps && width < unwrapped.X ? 1.08f : 1,
                 TextColor = (run.Color is { } own ? Theme.Legible(own) : color ?? Color).Opaque(),
                 Underline = run.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
-                HaloColor = Outline > 0 ? Theme.Ink.Opaque() : SKColor.Empty,
-                HaloWidth = 2 * Outline,
+                HaloColor = halo > 0 ? Theme.Ink.Opaque() : SKColor.Empty,
+                HaloWidth = halo,
             });
         }
         return block;

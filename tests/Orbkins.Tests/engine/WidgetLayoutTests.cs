@@ -1,0 +1,112 @@
+using static KVR.Engine.Ui;
+
+namespace KVR.Tests.Engine;
+
+public class WidgetLayoutTests
+{
+    public static TheoryData<string, Func<Widget>> FaultyLayouts => new()
+    {
+        { "no room for", () => Strong().Saying("Far too many words for so small a place").Width(80) },
+        { "no text for the key", () => Text("no-such-caption") },
+        { "no glyph for U+0F00", () => Text().Saying("\u0F00") },
+        { "no picture", () => Icon("no-such-icon") },
+        { "off the screen", () => IconButton(Sign.Plus).At(Anchor.Right, -10) },
+        { "is covered by", () => Stack(IconButton(Sign.Plus), IconButton(Sign.Minus).At(Anchor.Centre, 20)) },
+        { "too small for", () => Column(Spacer(60), Spacer(60)).Height(100) },
+    };
+
+    [Fact]
+    public void A_row_gives_what_is_left_to_growers_by_weight_and_nothing_to_the_hidden()
+    {
+        using var loop = new Loop();
+        Hud(Row(Spacer(100).As(out var first), Spacer().As(out var one), Spacer().Grow(3).As(out var three)).Gap(10).Width(520).At(Anchor.TopRight, 20, 30));
+        loop.Step();
+        Assert.Equal(new Rect(740, 30, 100, 100), first.ScreenRect);
+        Assert.Equal((850f, 100f, 300f), (one.ScreenRect.X, one.Size.X, three.Size.X));
+
+        first.Visible = false;
+        one.Width = 10;
+        loop.Step();
+        Assert.Equal((760f, 500f), (three.ScreenRect.X, three.Size.X));
+    }
+
+    [Fact]
+    public void A_grid_takes_as_many_columns_as_fit_and_tweens_disturb_no_neighbour()
+    {
+        using var loop = new Loop();
+        var cells = Enumerable.Range(0, 7).Select(_ => Spacer(50)).ToArray();
+        Hud(Grid(cells).Gap(10).Width(170).At(Anchor.TopLeft).As(out var grid));
+        cells[3].Offset = new(5, 7);
+        cells[3].Object.LocalScale = new(2, 2, 0);
+        loop.Step();
+        Assert.Equal(170, grid.Size.Y);
+        Assert.Equal(new Rect(-20, 42, 100, 100), cells[3].ScreenRect);
+        Assert.Equal(new Rect(60, 60, 50, 50), cells[4].ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void A_window_with_a_long_list_and_long_words_fits_the_screen(int width, int height)
+    {
+        using var loop = new Loop();
+        Screen.Resize(width, height);
+        var window = Window(null, 400,
+            Text().Saying(string.Concat(Enumerable.Repeat("Words that wrap. ", 12))),
+            Scroll([.. Enumerable.Range(0, 60).Select(_ => ListRow(Spacer(40)))]).As(out var list),
+            Row(Button(null).With(button => button.Label.Text = "Truppenverlegung in die Hauptstadt anordnen"), IconButton(Sign.Plus)));
+        loop.Run(0.3f);
+        var (faults, panel) = (Inspection.Faults(), window.Panel.ScreenRect);
+        Screen.Resize(1280, 720);
+
+        Assert.Empty(faults);
+        Assert.InRange(panel.Height, height * 0.9f, height);
+        Assert.Equal(width / 2f, panel.Center.X, tolerance: 1);
+        Assert.True(list.Reach.Y > 2000);
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultyLayouts))]
+    public void The_checks_name_what_is_wrong(string fault, Func<Widget> build)
+    {
+        using var loop = new Loop();
+        Hud(build());
+        Assert.Contains(fault, Assert.Single(Inspection.Faults()));
+    }
+
+    [Theory]
+    [InlineData("<b>a <color=red>b</color></b> <color=#00FF00FF>c</color>", "a b c")]
+    [InlineData("1 < 2 <unknown> <color=#12> </b>", "1 < 2 <unknown> <color=#12> ")]
+    public void Only_known_tags_vanish_from_a_text(string text, string plain) =>
+        Assert.Equal(plain, string.Concat(Markup.Runs(text).Select(run => run.Text)));
+
+    [Fact]
+    public void A_kept_picture_repainted_in_part_equals_one_painted_afresh()
+    {
+        using var loop = new Loop();
+        var texture = new Texture(4, 4, Color.Red);
+        var canvas = Hud(Panel(
+            Strong().Saying("Before").As(out var label), Button(null).As(out var button), ListRow(Spacer(20)).As(out var row), Picture(texture, 30, 30),
+            Scroll([.. Enumerable.Range(0, 9).Select(i => Text().Saying($"Line {i}"))]).Height(80).As(out var list)).Size(300, 400));
+        button.Label.Text = "Press";
+        Action[] changes =
+        [
+            () => label.Text = "After", () => button.Selected = true, () => button.Interactable = false, () => row.Alpha = 0.5f,
+            () => texture.Fill(Color.Blue), () => list.ScrollToEnd(), () => row.Visible = false,
+        ];
+
+        foreach (var change in changes)
+        {
+            var before = Frame.Capture().GetPixels();
+            change();
+            var patched = Frame.Capture().GetPixels();
+            canvas.Widgets.ReleasePictures();
+            Assert.True(Difference(before, patched) > 0.1f);
+            Assert.True(Difference(Frame.Capture().GetPixels(), patched) < 0.05f);
+        }
+
+        static float Difference(Color[] a, Color[] b) => a.Zip(b, (x, y) => Math.Abs(x.R - y.R) + Math.Abs(x.B - y.B)).Max();
+    }
+}
