@@ -115,13 +115,18 @@ public class WidgetInputTests
         var camera = new SceneObject("Camera").Add(new Camera { Size = 20 });
         var clicks = 0;
         var facingLeft = new SceneObject("Marker") { LocalAngles = new(0, 180, 0) }.At(10, 5);
-        InWorld(facingLeft, Row(IconButton(Sign.Minus), IconButton(Sign.Plus, () => clicks++)), unitSize: 0.1f);
+        var canvas = InWorld(facingLeft, Row(IconButton(Sign.Minus), IconButton(Sign.Plus, () => clicks++)), unitSize: 0.1f);
 
         driver.Click(camera.WorldToScreen(new Vector2(12.4f, 5)));
         Frame.Capture();
         driver.Click(camera.WorldToScreen(new Vector2(12.4f, 6.9f)));
         driver.Click(camera.WorldToScreen(new Vector2(12.4f, 7.2f)));
         Assert.Equal(2, clicks);
+
+        (canvas.UnitSize, canvas.StaysOnScreen) = (null, true);
+        facingLeft.At(500, 500);
+        driver.Click("1252,28");
+        Assert.Equal(3, clicks);
     }
 
     [Fact]

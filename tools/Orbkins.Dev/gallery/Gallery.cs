@@ -23,6 +23,10 @@ abstract class Gallery
         Clock.Scale = 1;
         driver.StartGame();
         driver.ToMainMenu();
+
+        // Popups outlive scenes.
+        Scenes.FindAll<PopupElement>().ForEach(popup => popup.Hide());
+        driver.Step(2);
         Localization.Select(language);
         Dice.Seed(1);
         page.SetUp(driver);

@@ -22,23 +22,11 @@ sealed class PopupGallery : Gallery
 
     static string Error(ErrCode code, string extra = "") => new Errors(EIShow.POPUP, code, extra).GetMessage();
 
-    static Page Box(string name, Func<PopupBox> fill) => new(name, _ => ShowOnThisPage(fill()));
+    static Page Box(string name, Func<PopupBox> fill) => new(name, _ => fill().Show());
 
     static void ShowLine(TopText line, string text)
     {
         line.textLabel.Text = text;
-        ShowOnThisPage(line);
-    }
-
-    static void ShowOnThisPage(PopupElement element)
-    {
-        element.Show();
-        new SceneObject("Page").Add(new HideWithScene(element));
-    }
-
-    /// <summary>Popups outlive scenes, and would otherwise cover the next page.</summary>
-    sealed class HideWithScene(PopupElement element) : Component
-    {
-        protected override void OnDestroy() => element.Hide();
+        line.Show();
     }
 }

@@ -98,7 +98,7 @@ sealed class WidgetGallery : Gallery
             Amount("gold").Saying("250"),
             Say(Button(null), "Hire").Small()));
         var details = Column(
-            Well(Icon("soldiers/fusilier", 140)).Centred(),
+            Picture(LiveView("soldiers/fusilier"), 280, 160).With(view => view.CornerRadius = 8),
             Heading().Saying("Fusilier"),
             Text().Saying("A steady rifleman who holds his ground when all others have run."),
             Captioned(Stat("attack", "attack"), "Attack", "12"),
@@ -107,6 +107,16 @@ sealed class WidgetGallery : Gallery
             Say(PrimaryButton(null), "Hire"));
         return Titled("Barracks", 860, Row(Scroll([.. soldiers]), details.Width(280)).Gap(16))
             .InHeader(Amount("gold").Saying("5,000")).With(window => window.Panel.Height = 560);
+    }
+
+    static RenderTarget LiveView(string art)
+    {
+        var set = new SceneObject("Set");
+        set.Add<Stage>();
+        var actor = new SceneObject("Actor", set).Add(new SpriteRenderer(art));
+        var view = new RenderTarget(560, 320);
+        new SceneObject("Camera", set).Add(new Camera { Size = actor.Bounds.Height * 0.6f, Background = Theme.Sea, Target = view });
+        return view;
     }
 
     static WindowFrame Titled(string title, float width, Widget content) => Window(null, width, content).With(window => window.Title.Text = title);
