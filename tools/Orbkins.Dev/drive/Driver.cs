@@ -13,8 +13,14 @@ sealed class Driver : IDisposable
     const float PatienceSeconds = 30;
     const int DragFrames = 8;
 
+    readonly Seat seat;
+
     /// <summary>Drives whatever is loaded, without starting the game.</summary>
-    public Driver() => GameLoop.Attach();
+    public Driver(Seat? seat = null)
+    {
+        this.seat = seat ?? new Seat();
+        GameLoop.Attach();
+    }
 
     /// <summary>Runs one line in the developer console. The console sets this.</summary>
     public static Action<Driver, string>? RunInConsole { get; set; }
@@ -44,7 +50,7 @@ sealed class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            GameLoop.Step(seconds);
+            seat.Step(seconds);
             Log.ThrowFaults();
         }
     }
@@ -83,7 +89,7 @@ sealed class Driver : IDisposable
 
     public void Hover(Target target)
     {
-        InputFeed.MouseMove(target.Locate(this));
+        seat.Move(target.Locate(this));
         Step();
     }
 
@@ -116,7 +122,7 @@ sealed class Driver : IDisposable
     public void Wheel(Target target, Vector2 notches)
     {
         Hover(target);
-        InputFeed.Wheel(notches);
+        seat.Wheel(notches);
         Step(2);
     }
 
@@ -125,16 +131,16 @@ sealed class Driver : IDisposable
 
     public void Hold(float seconds, params Key[] keys)
     {
-        Array.ForEach(keys, key => InputFeed.Key(key, down: true));
+        Array.ForEach(keys, key => seat.Key(key, down: true));
         Step();
         Wait(seconds);
-        Array.ForEach(keys, key => InputFeed.Key(key, down: false));
+        Array.ForEach(keys, key => seat.Key(key, down: false));
         Step();
     }
 
     public void Type(string text)
     {
-        InputFeed.Text(text);
+        seat.Type(text);
         Step();
     }
 
@@ -173,7 +179,7 @@ sealed class Driver : IDisposable
 
     void Mouse(bool down)
     {
-        InputFeed.Button(MouseButton.Left, down);
+        seat.Button(down);
         Step();
     }
 }
