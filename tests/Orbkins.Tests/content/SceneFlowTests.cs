@@ -45,8 +45,6 @@ public class SceneFlowTests
     {
         using var game = TestGame.InCampaign();
         var territories = game.Campaign.Territories.Where(each => each.OwnerCountry != null).DistinctBy(GameUtils.GetLandSceneName).ToList();
-        foreach (var name in territories.Select(GameUtils.GetLandSceneName).Where(name => !Scenes.Exists(name)))
-            Scenes.Register(name, BuildBareLand);
         List<Territory> entered = [];
         void Enter(int index) => SceneUtils.AppendLandAsync(territories[index], land => entered.Add(land.CurrentTerritory!));
 
@@ -63,12 +61,5 @@ public class SceneFlowTests
         Enter(1);
         game.Step(2);
         Assert.Equal(territories[..2], entered);
-    }
-
-    static void BuildBareLand()
-    {
-        var land = new SceneObject("Land");
-        land.Add<Ground>();
-        land.Add(new LandManager { PropertiesParent = land, ConfineArea = land.Add<CameraConfineArea>() });
     }
 }

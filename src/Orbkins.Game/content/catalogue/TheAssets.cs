@@ -10,9 +10,9 @@ public sealed class TheAssets
     public Template? capitalIconTemplate;
 
     // Lands
-    public Template? gridBuilderTemplate;
-    public Template? propertyTextUITemplate;
-    public Template? constructionEffectObjectTemplate;
+    public readonly Template<GridBuilderVisual> gridBuilderTemplate = GridBuilderVisual.Template;
+    public readonly Template<PropertyTextUI> propertyTextUITemplate = PropertyTextUI.Template;
+    public readonly Template<ConstructionEffect> constructionEffectObjectTemplate = BuildingTemplates.Site;
     public Template? stoneChestTemplate;
     public Template? goldChestTemplate;
     public Template? diamondChestTemplate;
@@ -20,9 +20,9 @@ public sealed class TheAssets
 
     // Combat
     public Template? unitTemplate;
-    public Template? buildingRubble;
+    public Template? buildingRubble = BuildingTemplates.Rubble;
     public Template? circleIndicator;
-    public Template? combatTools;
+    public Template? combatTools = new("CombatTools", () => new SceneObject("CombatTools").Add<CombatManager>().Object.Add<CombatBlackboard>().Object);
     public Template? combatStation;
 
     // Floating numbers

@@ -21,6 +21,7 @@ public static class Cts
     public const string SeaLayerStr = "Sea";
     public const string LandLayerStr = "Land";
     public const string RegionLayerStr = "Region";
+    public const string UnclickableLayerStr = "Unclickable";
 
     public const int GridSizeXForLandBuilding = 200;
     public const int GridSizeYForLandBuilding = 7;
@@ -59,10 +60,12 @@ public static class Cts
     public static int SeaLayerInt => Layers.Named(SeaLayerStr);
     public static int LandLayerInt => Layers.Named(LandLayerStr);
     public static int ObstacleLayerInt => Layers.Named(ObstacleLayerStr);
+    public static int UnclickableLayerInt => Layers.Named(UnclickableLayerStr);
 
     public static LayerMask EntityLayer => Layers.Mask(EntityLayerStr);
     public static LayerMask TerritoryLayer => Layers.Mask(TerritoryLayerStr);
     public static LayerMask SeaLayer => Layers.Mask(SeaLayerStr);
     public static LayerMask LandLayer => Layers.Mask(LandLayerStr);
     public static LayerMask ObstacleLayer => Layers.Mask(ObstacleLayerStr);
+    public static LayerMask ClickableLayers => ~Layers.Mask(UnclickableLayerStr);
 }

@@ -9,6 +9,8 @@ public static class GameScenes
     internal static void Register()
     {
         Add(MainMenu, () => new SceneObject("Camera").Add<Camera>());
+        foreach (var look in LandLook.All)
+            Add(look.SceneName, () => LandSceneBuilder.Build(look));
         Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
         Add(Campaign, CampaignScene.Build);
         Add("WorldMap", () => _ = new SceneObject("Root"));

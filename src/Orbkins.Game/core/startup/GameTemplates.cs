@@ -6,6 +6,7 @@ public static class GameTemplates
     /// <summary>Each family's function builds the tree of the member it is given.</summary>
     static readonly Dictionary<string, Func<string, SceneObject>> Families = new()
     {
+        ["buildings"] = BuildingTemplates.Build,
         ["PopupUI"] = _ => PopupLayout.Build(),
     };
 
