@@ -127,6 +127,7 @@ sealed class TestGame : IDisposable
         }
         finally
         {
+            Popups.HideAll();
             SaveFiles.List().ForEach(SaveFiles.Delete);
             Errors.OnError -= OnError;
             Log.Dispose();

@@ -23,6 +23,8 @@ public class CombatManager : SceneSingleton<CombatManager>
 
     readonly OrderedDictionary<Unit, UnitPostData> _unitPostDataDictionary = [];
 
+    public static event Action<CombatManager, BattleResolver, PostBattleData>? OnCombatEnd;
+
     public Battle? Battle { get; private set; }
     public MapActor? PlayerActor { get; private set; }
     public Unit? Player { get; set; }
@@ -38,6 +40,8 @@ public class CombatManager : SceneSingleton<CombatManager>
         foreach (var record in _unitPostDataDictionary.Values.Where(record => record.team == team))
             record.isDisabled = false;
     }
+
+    public void AnnounceEnd(BattleResolver resolver, PostBattleData outcome) => OnCombatEnd?.Invoke(this, resolver, outcome);
 
     public void KillUnit(Unit unit) => _unitPostDataDictionary.GetValueOrDefault(unit)?.isDead = true;
 }

@@ -25,7 +25,7 @@ abstract class Gallery
         driver.ToMainMenu();
 
         // Popups outlive scenes.
-        Scenes.FindAll<PopupElement>().ForEach(popup => popup.Hide());
+        Popups.HideAll();
         driver.Step(2);
         Localization.Select(language);
         Dice.Seed(1);

@@ -19,6 +19,7 @@ public static class Bootstrapper
         new SceneObject("PersistentObjects").Add<PersistentObjects>();
         var gameManager = CreatePersistent<GameManager>();
         InitRoster();
+        CreateListeners();
 
         await StartAudio();
         await LoadCatalogue();
@@ -59,6 +60,19 @@ public static class Bootstrapper
         PersistentVars.IsFirstTime = false;
         foreach (var name in StartingOrbkins)
             CountryDataHandler.UnlockOrbkin(CountryDataHandler.GetOrbkinByName(name), showScreen: false);
+    }
+
+    // They subscribe before any scene does, so on a shared event they run first, in this order.
+    static void CreateListeners()
+    {
+        var listeners = new SceneObject("UIListeners");
+        listeners.Add<ModalsUIListener>();
+        listeners.Add<PanelsUIListener>();
+        listeners.Add<WindowsUIListener>();
+        listeners.Add<PlayerWarningsUIListener>();
+        listeners.Add<WorldMessagesListener>();
+        listeners.Add<ReturnFromTrainingUIListener>();
+        PersistentObjects.Add(listeners);
     }
 
     static async Task StartAudio()

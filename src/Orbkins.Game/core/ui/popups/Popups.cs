@@ -55,6 +55,13 @@ public sealed class Popups : Component
         text.Object.SetActive(false);
     }
 
+    /// <summary>Takes every box and top text off the screen, unanswered.</summary>
+    public static void HideAll()
+    {
+        instance._activePopupBoxes.ToList().ForEach(box => box.Hide());
+        instance._activeTopTexts.ToList().ForEach(text => text.Hide());
+    }
+
     protected override void OnCreate()
     {
         instance = this;
