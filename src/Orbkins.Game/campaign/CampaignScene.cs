@@ -5,6 +5,7 @@ public static class CampaignScene
 {
     public static void Build()
     {
+        new SceneObject("Camera").Add<Camera>();
         new SceneObject("TurnManager").Add<TurnManager>();
         new SceneObject("ActorVisuals").Add<CampaignActorVisualsSpawner>();
 

@@ -28,7 +28,8 @@ static class FixtureCampaign
     {
         var mapFile = DataFolder.PathOf("fixture-map.json");
         File.WriteAllText(mapFile, PlainJson.Write(new AllTerritoryInfo { list = [.. Territories()] }));
-        Scenes.Register(MapScene, () => _ = new SceneObject("Root"));
+        var shapes = new MapShapes(Territories().Select(Square), []);
+        Scenes.Register(MapScene, () => WorldMapScene.Build(shapes));
 
         var campaign = new CampaignData
         {
@@ -64,6 +65,9 @@ static class FixtureCampaign
             center = new Vector2(x, -y) * 10,
             neighbors = [.. new[] { At(x - 1, y), At(x + 1, y), At(x, y - 1), At(x, y + 1) }.OfType<string>()],
         };
+
+    static TerritoryShape Square(TerritoryInfo info) =>
+        new(info.id, info.isWater, [Array.ConvertAll<Vector2, Vector2>([new(-5, -5), new(5, -5), new(5, 5), new(-5, 5)], corner => info.center + corner)]);
 
     static string? At(int x, int y) => Rows.ElementAtOrDefault(y)?.ElementAtOrDefault(x);
 

@@ -4,19 +4,19 @@ namespace KVR.Content;
 public sealed class TheAssets
 {
     // The world map
-    public Template? citizenTemplate;
+    public Template? citizenTemplate = MapTemplates.Actor;
     public Template? battleMarker;
-    public Template? garrisonVisual;
-    public Template? capitalIconTemplate;
+    public Template<GarrisonVisual> garrisonVisual = MapTemplates.Garrison;
+    public Template capitalIconTemplate = MapTemplates.Capital;
 
     // Lands
     public readonly Template<GridBuilderVisual> gridBuilderTemplate = GridBuilderVisual.Template;
     public readonly Template<PropertyTextUI> propertyTextUITemplate = PropertyTextUI.Template;
     public readonly Template<ConstructionEffect> constructionEffectObjectTemplate = BuildingTemplates.Site;
-    public Template? stoneChestTemplate;
-    public Template? goldChestTemplate;
-    public Template? diamondChestTemplate;
-    public Template? weaponCrateTemplate;
+    public Template? stoneChestTemplate = MapLootView.TemplateOf("markers/chest-stone");
+    public Template? goldChestTemplate = MapLootView.TemplateOf("markers/chest-gold");
+    public Template? diamondChestTemplate = MapLootView.TemplateOf("markers/chest-diamond");
+    public Template? weaponCrateTemplate = MapLootView.TemplateOf("markers/weapon-crate");
 
     // Combat
     public Template? unitTemplate;

@@ -180,7 +180,9 @@ public sealed class InputManager : Component
     // The origin stays put, so a camera that pans by the swipe brings it back under the pointer and the swipes stop.
     bool HandleSwipe(InputArgs pointer)
     {
-        if (Vector2.Distance(presetCamera!.WorldToScreen(_dragOriginVector), pointer.clickPosition.XY()) <= swipeActivateMinDistance)
+        // Only the start of a drag allows for jitter; after it the world would follow in jerks.
+        var slack = _didEverSwipe ? Math.Min(swipeActivateMinDistance, 0.5f) : swipeActivateMinDistance;
+        if (Vector2.Distance(presetCamera!.WorldToScreen(_dragOriginVector), pointer.clickPosition.XY()) <= slack)
             return false;
         OnSwipe?.Invoke(pointer with { swipeVector = _dragOriginVector - pointer.clickPositionWorld });
         return true;

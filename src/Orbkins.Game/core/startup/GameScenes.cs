@@ -13,7 +13,7 @@ public static class GameScenes
             Add(look.SceneName, () => LandSceneBuilder.Build(look));
         Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
         Add(Campaign, CampaignScene.Build);
-        Add("WorldMap", () => _ = new SceneObject("Root"));
+        Add(WorldMapScene.Name, WorldMapScene.Build);
     }
 
     /// <summary>A scene that is one window or HUD, with a <see cref="UISceneElement"/> on its root.</summary>

@@ -22,16 +22,14 @@ public sealed class MapShapes
     /// <summary>The file gives x, y pairs in whole steps, each pair counted from the one before.</summary>
     public const int StepsPerUnit = 100;
 
-    MapShapes(ShapesFile file)
+    public MapShapes(IEnumerable<TerritoryShape> territories, IEnumerable<MapCrossing> crossings)
     {
-        foreach (var (id, isWater, rings) in file.Territories)
-            Territories.Add(id, new TerritoryShape(id, isWater, Array.ConvertAll(rings, Points)));
-        foreach (var (from, to, steps) in file.Crossings)
-        {
-            var ends = Points(steps);
-            Crossings.Add(new MapCrossing(from, to, ends[0], ends[1]));
-        }
-        Bounds = Territories.Values.Select(shape => shape.Bounds).Aggregate((all, next) => all.Union(next));
+        foreach (var shape in territories)
+            Territories.Add(shape.Id, shape);
+        Crossings.AddRange(crossings);
+        Atlas = new Atlas(
+            [.. Territories.Values.Select(shape => new RegionOutline(shape.Rings, shape.Bounds, shape.IsWater))],
+            Crossings.ConvertAll(crossing => (crossing.Start, crossing.End)));
     }
 
     /// <summary>The shapes by territory id, in the order of the map's records.</summary>
@@ -39,13 +37,19 @@ public sealed class MapShapes
 
     public List<MapCrossing> Crossings { get; } = [];
 
-    public Rect Bounds { get; }
+    /// <summary>The same outlines for drawing, in the same order.</summary>
+    public Atlas Atlas { get; }
+
+    public Rect Bounds => Atlas.Bounds;
 
     public static MapShapes Load(string path = "maps/world-shapes.json")
     {
         using var stream = File.OpenRead(AssetFolder.PathOf(path));
-        return new MapShapes(JsonSerializer.Deserialize<ShapesFile>(stream, JsonSerializerOptions.Web)
-            ?? throw new InvalidDataException($"{path} holds no shapes."));
+        var file = JsonSerializer.Deserialize<ShapesFile>(stream, JsonSerializerOptions.Web)
+            ?? throw new InvalidDataException($"{path} holds no shapes.");
+        return new MapShapes(
+            file.Territories.Select(entry => new TerritoryShape(entry.Id, entry.IsWater, Array.ConvertAll(entry.Rings, Points))),
+            file.Crossings.Select(entry => new MapCrossing(entry.From, entry.To, Points(entry.Ends)[0], Points(entry.Ends)[1])));
     }
 
     static Vector2[] Points(int[] steps)

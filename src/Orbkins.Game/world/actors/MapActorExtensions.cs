@@ -33,7 +33,7 @@ public static class MapActorExtensions
 
         var figure = template.Spawn(parent, actor.GetWorldPosition());
         figure.Name = actor.Name;
-        var view = figure.GetOrAdd<MapActorView>();
+        var view = figure.Get<MapActorView>()!;
         if (actor.IsPlayer())
             view.SetAsPlayer();
         else

@@ -9,6 +9,8 @@ public partial class Territory
     const float TaxPerValue = 10;
     const float BigCityValue = 10;
 
+    public event Action? OnPropertiesChanged;
+
     public List<Property> Properties { get; } = [];
     public bool NotEnoughSpaceToBuild { get; set; }
     public bool HasSeaport => !IsWater && HasPropOfType<SeaportProp>();
@@ -17,14 +19,18 @@ public partial class Territory
 
     public void AddProperty(Property property)
     {
-        if (!Properties.Contains(property))
-            Properties.Add(property);
+        if (Properties.Contains(property))
+            return;
+        Properties.Add(property);
+        OnPropertiesChanged?.Invoke();
     }
 
     public void RemoveProperty(Property property)
     {
-        if (Properties.Remove(property))
-            NotEnoughSpaceToBuild = false;
+        if (!Properties.Remove(property))
+            return;
+        NotEnoughSpaceToBuild = false;
+        OnPropertiesChanged?.Invoke();
     }
 
     /// <summary>Finished or not.</summary>

@@ -1,0 +1,62 @@
+namespace KVR.MapScenes;
+
+/// <summary>Keeps an actor legible: large enough at every zoom, and not hidden by those who share its territory.</summary>
+public sealed class MapFigure(MapActorView view, SceneObject figure, CircleShape shape, WorldCanvas nameTag) : Component
+{
+    /// <summary>How far below the territory's centre the feet stand.</summary>
+    public const float FeetDepth = 1.3f;
+
+    const float CrowdStep = 1.7f;
+
+    NameTags? _tags;
+
+    internal Rect NameArea => Rect.Around(nameTag.Object.Position.XY(), NameSize);
+
+    /// <summary>Where names would collide, the greater one is shown.</summary>
+    internal int Importance => view.MapActor switch
+    {
+        { } actor when actor.IsPlayer() => int.MaxValue,
+        Country country => country.Territories.Count,
+        _ => 0,
+    };
+
+    Vector2 NameSize => nameTag.Content.Size * Interface.Scale / (Camera.Main?.PixelsPerUnit ?? 1);
+
+    internal void ShowName(bool shown) => nameTag.Color = Color.White.WithAlpha(shown ? 1 : 0);
+
+    protected override void OnEnable()
+    {
+        _tags = Object.GetInParents<NameTags>();
+        _tags?.Figures.Add(this);
+    }
+
+    protected override void OnDisable() => _tags?.Figures.Remove(this);
+
+    protected override void OnLateUpdate()
+    {
+        var scale = MapCamera.FigureScale;
+        var (place, crowd) = PlaceInCrowd();
+        var spread = CrowdStep * (crowd - 1) / 2;
+
+        // The first of a crowd stands a little lower, and so in front.
+        figure.LocalScale = new(scale);
+        figure.Position = Object.Position + new Vector3(place * CrowdStep - spread, place * 0.3f, 0) * scale;
+
+        // Everyone in a crowd is under the pointer at once, and the player is asked who was meant.
+        var radius = (OrbkinDrawing.Radius + spread) * scale;
+        if (shape.Radius != radius)
+            (shape.Radius, shape.Offset) = (radius, new(0, (OrbkinDrawing.Radius - FeetDepth) * scale));
+
+        var depth = (FeetDepth + (view.shipObject.ActiveSelf ? 1 : 0.25f)) * scale + place * NameSize.Y * 1.05f;
+        nameTag.Object.Position = Object.Position - depth * Vector3.UnitY;
+        nameTag.Object.LocalScale = Vector3.One / Object.LocalScale;
+    }
+
+    (int Place, int Crowd) PlaceInCrowd()
+    {
+        if (view.MapActor is not { IsCurrentlyMoving: false, InsideTerritory.ActorsInside: { Count: > 1 } inside } actor)
+            return (0, 1);
+        var standing = inside.FindAll(each => each is { IsHeld: false, IsCurrentlyMoving: false });
+        return (Math.Max(0, standing.IndexOf(actor)), Math.Max(1, standing.Count));
+    }
+}

@@ -1,0 +1,34 @@
+namespace KVR.MapScenes;
+
+/// <summary>The world map's view: it opens on the player, and every notch of the wheel zooms by the same share.</summary>
+public sealed class MapCamera(CameraController controller) : Component
+{
+    public const float StartingZoom = 34;
+
+    const float NotchShare = 0.15f;
+
+    /// <summary>Half the visible height, in world units.</summary>
+    public static float Zoom => Camera.Main?.Size ?? StartingZoom;
+
+    /// <summary>What stands on the map grows and shrinks less than the map does.</summary>
+    public static float FigureScale => MathF.Pow(Zoom / StartingZoom, 0.5f);
+
+    internal static void Build(SceneObject root, Rect bounds)
+    {
+        new SceneObject("InputManager", root).Add<InputManager>();
+        var area = new SceneObject("ConfineArea", root).Add(new BoxShape { Offset = bounds.Center, Size = bounds.Size, IsTrigger = true });
+        var rig = new SceneObject("MapCamera", root).Add(new CameraRig { Size = StartingZoom, Confine = area });
+
+        // A swipe this fast is made good within the frame: the map sticks to the pointer.
+        var controller = new CameraController { virtualCamera = rig, confineArea = area, minZoom = 12, maxZoom = 280, swipeSpeedPc = 10_000, swipeSpeedMobile = 10_000 };
+        rig.Object.Add(new MapCamera(rig.Object.Add(controller)));
+    }
+
+    protected override void OnCreate() => Get.CM.OnCampaignCreated += ShowPlayer;
+
+    protected override void OnLateUpdate() => controller.ZoomSpeedPc = 10 * NotchShare * controller.virtualCamera.Size;
+
+    protected override void OnDestroy() => Get.CM?.OnCampaignCreated -= ShowPlayer;
+
+    void ShowPlayer() => controller.FlyTo(Get.Player.GetWorldPosition());
+}

@@ -1,0 +1,64 @@
+namespace KVR.MapScenes;
+
+/// <summary>A badge that counts garrison soldiers under the flag that most of them serve.</summary>
+public sealed class GarrisonVisual : Component
+{
+    static readonly Vector2 BesideCenter = new(-3.3f, 0.9f);
+
+    public required CountryIconSpriteRenderer countryIconRenderer;
+    public required Label garrisonCountLabel;
+
+    /// <summary>All that is drawn. It steps aside for an actor or a capital.</summary>
+    public required SceneObject face;
+
+    readonly List<CountryData?> _countries = [];
+    readonly List<Soldier> _soldiers = [];
+    TerritoryView? _territory;
+
+    public int Count => _soldiers.Count;
+
+    public bool HasCountryData(CountryData? data) => _countries.Contains(data);
+
+    public void Add(Soldier soldier)
+    {
+        if (_soldiers.Contains(soldier))
+        {
+            D.Log("Soldier {0} is already in garrison", soldier.Name);
+            return;
+        }
+        _soldiers.Add(soldier);
+        if (!HasCountryData(DataOf(soldier)))
+            _countries.Add(DataOf(soldier));
+        Refresh();
+    }
+
+    public void Remove(Soldier soldier)
+    {
+        if (!_soldiers.Remove(soldier))
+        {
+            D.Log("Soldier {0} is not in garrison", soldier.Name);
+            return;
+        }
+        _countries.RemoveAll(data => CountOf(data) == 0);
+        Refresh();
+    }
+
+    protected override void OnCreate() => _territory = Object.GetInParents<TerritoryView>();
+
+    protected override void OnLateUpdate()
+    {
+        var isCovered = _territory is { IsCenterTaken: true } && Object.Position == _territory.Center;
+        face.LocalPosition = isCovered ? (BesideCenter * MapCamera.FigureScale).WithZ() : Vector3.Zero;
+    }
+
+    static CountryData? DataOf(Soldier soldier) => soldier.MyCountry?.Data;
+
+    int CountOf(CountryData? data) => _soldiers.Count(soldier => DataOf(soldier) == data);
+
+    void Refresh()
+    {
+        Object.SetActive(Count > 0);
+        garrisonCountLabel.Text = $"{Count}";
+        countryIconRenderer.Set(_countries.MaxBy(CountOf));
+    }
+}
