@@ -18,9 +18,12 @@ public static class Guard
     }
 
     /// <summary>Calls every handler, also those after one that fails.</summary>
-    public static void Raise(Action? handlers)
+    public static void Raise(Action? handlers) => Raise(handlers, static handler => handler());
+
+    /// <inheritdoc cref="Raise(Action)"/>
+    public static void Raise<T>(T? handlers, Action<T> call) where T : Delegate
     {
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-            Run(handler);
+            Run(handler, call);
     }
 }

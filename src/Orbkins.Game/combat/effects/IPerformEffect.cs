@@ -16,6 +16,33 @@ public interface IPerformEffect
         All,
     }
 
+    /// <summary>One pick of targets, with the attacker's values as they were when it was made.</summary>
+    class Params
+    {
+        const float StrikingDistance = 5;
+
+        public required Unit MyUnit { get; init; }
+        public required List<Unit> TargetsList { get; init; }
+
+        /// <summary>The one of the targets that is being handled.</summary>
+        public Unit Target { get; set; } = null!;
+
+        public required IPerformEffect Effect { get; init; }
+
+        /// <summary>The held item as it is shown; null for a vehicle.</summary>
+        public ItemSpawn? ItemSpawn { get; init; }
+
+        public ItemBase? Item { get; init; }
+        public ItemData? ItemData => Item?.Data;
+        public ItemAttrib? Attribs => ItemData?.itemAttrib;
+        public float AttackValue { get; init; }
+        public int CritChance { get; init; }
+
+        public IEnumerator WalkToTarget() => MyUnit.Move(Target.Position, StrikingDistance, stabilizeAtEnd: false, Unit.MOVE_SPEED);
+
+        public void HurtTarget(DamageType damageType) => Target.DamageReceiver.TakeDamage(damageType, AttackValue, CritChance);
+    }
+
     /// <summary>Targets are picked <see cref="TargetCountToPick"/> times in a row.</summary>
     bool IsConsecutivePick { get; }
 
@@ -23,6 +50,19 @@ public interface IPerformEffect
 
     Modal TargetsHitModal { get; }
 
+    UseOn UseOnType { get; }
+
     /// <summary>Shown beside the acting unit's name.</summary>
     string AttackModalString { get; }
+
+    /// <summary>Runs at the start of every pick.</summary>
+    IEnumerator OnInit(Params effectParams);
+
+    IEnumerator OnEffectPerformOnTarget(Params effectParams);
+
+    /// <summary>Runs once, after the last pick.</summary>
+    IEnumerator OnExitPerform(Params effectParams);
+
+    /// <summary>Whether the unit may yet take health off the target. A combat in which nobody can is over.</summary>
+    bool CanHurt(Unit unit, Unit target);
 }

@@ -7,4 +7,6 @@ public class ConstructionGhost : Component
     public Damageable? Damageable { get; private set; }
 
     public void Setup(BuildingItem buildingItem, Damageable damageable) => (Item, Damageable) = (buildingItem, damageable);
+
+    public void Build(int amount) => Damageable?.Heal(amount);
 }

@@ -37,7 +37,10 @@ public class Damageable
             damage *= 2;
 
         DefensiveStats.Health = Math.Max(0, DefensiveStats.Health - damage);
-        OnTakeDamage?.Invoke(new(isCritical, damage, DefensiveStats.Health, DefensiveStats.HealthMax, damageType));
+        var hit = new TakeDamageEventArgs(isCritical, damage, DefensiveStats.Health, DefensiveStats.HealthMax, damageType);
+
+        // A listener that fails must not keep the death from being counted: no later hit would count it.
+        Guard.Raise(OnTakeDamage, listener => listener(hit));
         if (DefensiveStats.Health <= 0)
             OnDied();
     }
@@ -71,7 +74,7 @@ public class Damageable
     public virtual void OnDied()
     {
         IsDead = true;
-        OnHealthReachedZero?.Invoke();
+        Guard.Raise(OnHealthReachedZero);
     }
 
     public float GetResistance01(DamageType type) => Maths.Clamp01(DefensiveStats.DamageResistance.GetValueOrDefault(type));

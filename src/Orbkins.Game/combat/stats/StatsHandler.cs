@@ -86,8 +86,9 @@ public class StatsHandler
 
     static void Change(Dictionary<DamageType, float> map, Dictionary<DamageType, float> changes, int sign)
     {
+        // Rounded, so that taking a thing off leaves exactly what was there before it.
         foreach (var (type, value) in changes)
-            map[type] = map.GetValueOrDefault(type) + sign * value;
+            map[type] = MathF.Round(map.GetValueOrDefault(type) + sign * value, 5);
     }
 
     public StatsRecord ToRecord() => new()

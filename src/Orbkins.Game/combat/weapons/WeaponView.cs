@@ -7,4 +7,10 @@ public class WeaponView : Component
     public BulletData? BulletData { get; private set; }
 
     public void Setup(WeaponItem weaponItem, BulletData? bulletData) => (WeaponItem, BulletData) = (weaponItem, bulletData);
+
+    public IEnumerator DoAttack(Action onAttacked)
+    {
+        onAttacked();
+        yield break;
+    }
 }

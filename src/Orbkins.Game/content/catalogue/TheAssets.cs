@@ -19,10 +19,10 @@ public sealed class TheAssets
     public Template? weaponCrateTemplate = MapLootView.TemplateOf("markers/weapon-crate");
 
     // Combat
-    public Template? unitTemplate;
+    public Template unitTemplate = CombatTemplates.Unit;
     public Template? buildingRubble = BuildingTemplates.Rubble;
     public Template? circleIndicator;
-    public Template? combatTools = new("CombatTools", () => new SceneObject("CombatTools").Add<CombatManager>().Object.Add<CombatBlackboard>().Object);
+    public Template combatTools = CombatTemplates.Tools;
     public Template? combatStation;
 
     // Floating numbers
@@ -64,5 +64,6 @@ public sealed class TheAssets
     public SoldierData testSoldier => Catalogue.Get<SoldierData>("Rifleman");
 
     public ItemData testDressItemData => Catalogue.Get<ItemData>("Gas Mask");
+    public CombatDebugData combatDebugData => Catalogue.Get<CombatDebugData>("Test Combat");
     public QuestData test_quest => Catalogue.Get<QuestData>("Test Quest");
 }

@@ -17,6 +17,9 @@ public sealed partial class CharacterVisual
         _damageReceiver.OnHeal += ShowHealing;
         unit.OnAttackAnimation += ShowAttack;
         unit.OnSleepAnimation += ShowSleep;
+
+        // A card puts its accessory on the unit's own equipment, which goes when the unit does.
+        unit.Equipments.OnReservedAccessoryChanged += ChangeReservedAccessory;
     }
 
     void StopFollowingUnit()

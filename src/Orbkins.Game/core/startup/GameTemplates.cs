@@ -7,6 +7,7 @@ public static class GameTemplates
     static readonly Dictionary<string, Func<string, SceneObject>> Families = new()
     {
         ["buildings"] = BuildingTemplates.Build,
+        [ToxicGasCardEffect.ToxicGasTemplatePath] = _ => CombatTemplates.BuildToxicGas(),
         ["PopupUI"] = _ => PopupLayout.Build(),
     };
 

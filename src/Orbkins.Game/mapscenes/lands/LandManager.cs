@@ -103,7 +103,7 @@ public sealed class LandManager : SceneSingleton<LandManager>
 
     public CombatManager SetupCombatScene()
     {
-        Get.Assets.combatTools!.Spawn();
+        Get.Assets.combatTools.Spawn();
         CombatBlackboard.Instance.Setup();
         OnCombatLoaded?.Invoke(this, new CombatLoadedEventArgs { combatManager = Get.Combat, landManager = this });
         return Get.Combat;

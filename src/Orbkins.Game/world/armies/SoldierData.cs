@@ -54,6 +54,10 @@ public class SoldierData : DataAsset
         return soldier;
     }
 
+    /// <summary>A preview for developers: one such soldier, of no nation, in the middle of the scene.</summary>
+    public Unit Spawn() =>
+        CombatUtils.SpawnUnit(CreateSoldier(null, null), -Vector3.One, -Vector3.UnitX, null, isPlayer: false, assignAI: true, rotateDependingOnMap: true);
+
     /// <summary>Stores the item whether or not it can be equipped.</summary>
     static void Issue(Soldier soldier, ItemData? data)
     {

@@ -51,6 +51,10 @@ public class Equipments
     readonly Inventory _inventory;
     readonly StatsHandler _stats;
 
+    /// <summary>The items whose effect is on the stats now. Copies share it, so that none is added or undone twice.</summary>
+    readonly HashSet<ItemBase> _inEffect = [];
+    readonly Equipments? _source;
+
     public ItemBase? PrimaryItem { get; private set; }
     public DressData? Hat { get; private set; }
     public DressData? Coat { get; private set; }
@@ -70,6 +74,8 @@ public class Equipments
     /// <summary>A second set with the same things on. Call <see cref="Detach"/> when it is no longer used.</summary>
     public Equipments(Equipments source, StatsHandler stats, Inventory inventory) : this(stats, inventory)
     {
+        _source = source;
+        _inEffect = source._inEffect;
         PrimaryItem = source.PrimaryItem;
         Hat = source.Hat;
         Coat = source.Coat;
@@ -78,8 +84,15 @@ public class Equipments
         Special = source.Special;
     }
 
-    /// <summary>Stops following the inventory, so that a discarded copy does not undo an item's effect a second time.</summary>
-    public void Detach() => _inventory.OnItemRemoved -= TakeOffRemoved;
+    /// <summary>Stops following the inventory. A copy leaves the stats with the effects of what its source has on.</summary>
+    public void Detach()
+    {
+        _inventory.OnItemRemoved -= TakeOffRemoved;
+        if (_source == null)
+            return;
+        SetEquipItem(PrimaryItem, _source.PrimaryItem);
+        SetEquipItem(Reserved, _source.Reserved);
+    }
 
     public bool HasWeapon() => PrimaryItem is WeaponItem;
 
@@ -164,8 +177,10 @@ public class Equipments
         if (previous == item)
             return false;
 
-        previous?.OnDeEquipped(_stats);
-        item?.OnEquipped(_stats);
+        if (previous != null && _inEffect.Remove(previous))
+            previous.OnDeEquipped(_stats);
+        if (item != null && _inEffect.Add(item))
+            item.OnEquipped(_stats);
         return true;
     }
 
@@ -194,6 +209,7 @@ public class Equipments
         {
             // Its defensive effect is part of the base values, which were saved with it.
             _stats.Add(reserved.OffensiveStats);
+            _inEffect.Add(reserved);
             SetReserved(reserved);
             EquipDress(reserved.DressData, ItemEquipTag.None);
         }

@@ -1,0 +1,26 @@
+namespace KVR.Combat;
+
+/// <summary>Waits for the player: the combat window chooses the action, the <see cref="TargetUnitPicker"/> the targets.</summary>
+public sealed class PlayerUnitController(Unit unit) : UnitController(unit)
+{
+    public static event Action<PlayerUnitController>? OnUnitPickerRequested;
+
+    public override IEnumerator OnIdle(CombatManager manager)
+    {
+        yield break;
+    }
+
+    public override IEnumerator AcquireTargetsCoroutine()
+    {
+        Log.Info("ACQUIRING TARGETS");
+        IsTargetsAcquired = false;
+        OnUnitPickerRequested?.Invoke(this);
+        yield return Wait.Until(() => IsTargetsAcquired);
+    }
+
+    public override IEnumerator OnFightTurnCoroutine(CombatManager manager)
+    {
+        yield return Wait.Until(() => TheChosenAction != ChosenAction.None);
+        yield return TheChosenAction == ChosenAction.Sleep ? Sleep() : Attack();
+    }
+}
