@@ -12,6 +12,11 @@ public static class GameScenes
         foreach (var look in LandLook.All)
             Add(look.SceneName, () => LandSceneBuilder.Build(look));
         Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
+        Add(LiveCharacterUI.SceneName, LiveCharacterUI.BuildScene);
+        AddWindow("StatsInventoryUI", StatsInventoryLayout.Build);
+        AddWindow("ActorInventoryUI", ActorInventoryUIControl.Build);
+        AddWindow("ArmyInfoUI", ArmyInfoUIControl.Build);
+        AddWindow("SoldierInfoUI", SoldierInfoUIControl.Build);
         Add(Campaign, CampaignScene.Build);
         Add(WorldMapScene.Name, WorldMapScene.Build);
     }

@@ -2,6 +2,8 @@ namespace KVR.World;
 
 public static class CountryExtensions
 {
+    public static Sprite? FlagSprite(this Country? country) => country?.Data?.flag?.flagSprite;
+
     public static bool IsASubset(this Country? country, MapActor? other) => GameUtils.IsSubsetOf(country, other);
 
     public static bool IsFriendly(this Country country, MapActor? other) => country.Diplomacy.IsFriendly(other);
