@@ -11,6 +11,9 @@ public static class GameScenes
         Add(MainMenu, () => new SceneObject("Camera").Add<Camera>());
         foreach (var look in LandLook.All)
             Add(look.SceneName, () => LandSceneBuilder.Build(look));
+        AddWindow("InsideLandUI", InsideLandLayout.Build);
+        AddWindow("TerritoryConstructionUI", ConstructionLayout.Build);
+        AddWindow("LootUI", LootGainUI.Build);
         Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
         Add(LiveCharacterUI.SceneName, LiveCharacterUI.BuildScene);
         AddWindow("StatsInventoryUI", StatsInventoryLayout.Build);

@@ -1,0 +1,50 @@
+using static KVR.Engine.Ui;
+
+namespace KVR.UI;
+
+/// <summary>One building in the construction window's list.</summary>
+public sealed class ConstructionSelectSlot : Component
+{
+    public static readonly Template<ConstructionSelectSlot> Template = new("ConstructionSlot", Build);
+
+    public Label buildingNameLabel = null!;
+    public Label buildingDescLabel = null!;
+    public CostsAccumulativeRect costRect = null!;
+    public Image buildingIconImage = null!;
+    public Label turnToBuildLabel = null!;
+
+    Button _button = null!;
+    PropertyData? _propertyData;
+    TerritoryConstructionWindow? _buildingWindow;
+
+    public void SetBuilding(Country country, TerritoryConstructionWindow buildingWindow, PropertyData data)
+    {
+        buildingNameLabel.Text = data.Name;
+        buildingDescLabel.Text = data.Description;
+        costRect.Setup(country, data.costs, colorizeRed: true);
+        buildingIconImage.Sprite = data.Icon;
+        turnToBuildLabel.Text = $"{data.turnToBuild}";
+        (_propertyData, _buildingWindow) = (data, buildingWindow);
+    }
+
+    protected override void OnCreate()
+    {
+        _button = Object.Get<Button>()!;
+        _button.Clicked += () => _buildingWindow?.SetPropertyData(_propertyData);
+    }
+
+    protected override void OnLateUpdate() => _button.Selected = _propertyData != null && _buildingWindow?.Chosen == _propertyData;
+
+    static ConstructionSelectSlot Build()
+    {
+        var slot = new ConstructionSelectSlot();
+        RowButton(
+            slot.buildingIconImage = Picture(88, 76),
+            Column(
+                Row(slot.buildingNameLabel = Strong().Grow(), slot.turnToBuildLabel = Amount("turn", 18)),
+                slot.buildingDescLabel = Caption().FontSize(13).Grow(),
+                slot.costRect = CostsAccumulativeRect.Build()).Gap(2).Grow())
+        .Carrying(slot);
+        return slot;
+    }
+}

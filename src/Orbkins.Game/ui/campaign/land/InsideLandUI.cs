@@ -1,0 +1,93 @@
+namespace KVR.UI;
+
+/// <summary>The frame round a visited land: who visits, what the owner has in stock, and the ways to build and to leave.</summary>
+public sealed class InsideLandUI : Component
+{
+    public Button exitButton = null!;
+    public Button constructButton = null!;
+    public CountryIconImage countryIconImage = null!;
+    public Label countryNameLabel = null!;
+    public Label alignmentLabel = null!;
+    public Label placeLabel = null!;
+    public Label hintLabel = null!;
+    public Widget stocksPanel = null!;
+    public Widget actionsPanel = null!;
+    public ResourceDetailsWidget goldDetailsWidget = null!;
+    public ResourceDetailsWidget foodDetailsWidget = null!;
+    public ResourceDetailsWidget scrapMetalDetailsWidget = null!;
+    public ResourceDetailsWidget oilDetailsWidget = null!;
+    public ResourceDetailsWidget steelDetailsWidget = null!;
+    public ResourceDetailsWidget ironDetailsWidget = null!;
+    public ResourceDetailsWidget coalDetailsWidget = null!;
+
+    readonly List<(Reserve Reserve, ResourceDetailsWidget Widget)> _followed = [];
+
+    protected override void OnCreate()
+    {
+        exitButton.Clicked += Exit;
+        constructButton.Clicked += () => Get.LM.PressBuildingMode();
+    }
+
+    protected override void OnEnable() => GameUI.OnInsideLandUILoaded += GameUI_OnInsideLandUILoaded;
+
+    protected override void OnDisable()
+    {
+        GameUI.OnInsideLandUILoaded -= GameUI_OnInsideLandUILoaded;
+        StopFollowing();
+    }
+
+    // The panel for placing a building stands in the same place.
+    protected override void OnUpdate() => actionsPanel.Visible = Get.LM is not { IsBuildingModeEnabled: true };
+
+    void GameUI_OnInsideLandUILoaded(object? sender, GameUI.InsideLandUILoadEventArgs e)
+    {
+        var owner = e.territory.OwnerCountry;
+        var isHome = owner == e.visitor;
+        countryIconImage.Set(e.visitor.Data);
+        countryNameLabel.Text = e.visitor.Name;
+        placeLabel.Text = TerritoryNames.Of(e.territory.Uuid);
+        alignmentLabel.Visible = !isHome;
+        alignmentLabel.Text = $"({(owner is null ? FactionDiplomacy.State.Neutral : e.visitor.Diplomacy.GetAlignment(owner))})";
+
+        // A visitor could otherwise spend the owner's gold and cancel the owner's constructions.
+        constructButton.Visible = isHome;
+        hintLabel.Key = !isHome ? "land-hint-abroad" : e.territory.Properties.Count == 0 ? "land-hint-empty" : "land-hint";
+
+        StopFollowing();
+        stocksPanel.Visible = owner != null;
+        if (owner != null)
+            FollowStocks(owner);
+    }
+
+    void FollowStocks(Country owner)
+    {
+        var reports = owner.Reports;
+        Follow(owner.Gold, goldDetailsWidget, reports.CalculateTotal_GoldGain());
+        Follow(owner.Food, foodDetailsWidget, reports.CalculateTotal_FoodGain());
+        Follow(owner.ScrapMetal, scrapMetalDetailsWidget, 0);
+        Follow(owner.Oil, oilDetailsWidget, reports.CalculateTotal_OilGain());
+        Follow(owner.Steel, steelDetailsWidget, reports.CalculateTotal_SteelGain());
+        Follow(owner.Iron, ironDetailsWidget, reports.CalculateTotal_IronGain());
+        Follow(owner.Coal, coalDetailsWidget, reports.CalculateTotal_CoalGain());
+    }
+
+    void Follow(Reserve reserve, ResourceDetailsWidget widget, int changePerTurn)
+    {
+        widget.Setup(reserve.Value, changePerTurn);
+        reserve.OnChanged += widget.SetAmount;
+        _followed.Add((reserve, widget));
+    }
+
+    void StopFollowing()
+    {
+        foreach (var (reserve, widget) in _followed)
+            reserve.OnChanged -= widget.SetAmount;
+        _followed.Clear();
+    }
+
+    void Exit()
+    {
+        Object.Get<UISceneElement>()!.CloseScene();
+        Get.LM.Unload(enableRoot: true);
+    }
+}

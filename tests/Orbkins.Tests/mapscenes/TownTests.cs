@@ -1,0 +1,231 @@
+using KVR.Dev;
+
+namespace KVR.Tests.MapScenes;
+
+public class TownTests
+{
+    /// <summary>A rich France, inside one of its territories.</summary>
+    sealed class Visit : IDisposable
+    {
+        public Visit()
+        {
+            Town = Get.Player.Territories.First(territory => territory.Properties.Count == 0);
+            foreach (var reserve in Get.Player.Reserves)
+                reserve.Add(100_000);
+        }
+
+        public TestGame Game { get; } = TestGame.InCampaign();
+        public Driver Driver { get; } = new();
+        public Territory Town { get; }
+
+        public void Enter(Territory? territory = null)
+        {
+            SceneUtils.AppendLandAsync(territory ?? Town);
+            Driver.Settle();
+        }
+
+        public Property Raise(PropertyType type, float x, Territory? territory = null)
+        {
+            Assert.True(new AutoBuilder(territory ?? Town, default).TryBuild(type, new Vector3(x, -8, 0), out var property));
+            property.FinishConstruction();
+            return property;
+        }
+
+        public void Click(Vector3 point) => Driver.Click(Target.World(point.XY()));
+
+        public void Choose(string building)
+        {
+            Driver.Click("land-construct");
+            Driver.Click(building);
+            Driver.Click("construction-place");
+        }
+
+        public void Build(string building, Vector3 site)
+        {
+            Choose(building);
+            Click(site);
+            Driver.Click("construction-confirm");
+        }
+
+        public void Dispose()
+        {
+            PersistentVars.LandVirtualCameraOrthographicSize = 30;
+            PersistentVars.LandVirtualCameraPosition = new Vector3(0, 0, -10);
+            Driver.Dispose();
+            Game.Dispose();
+        }
+    }
+
+    static int CellsPainted(Color color) => Scenes.Find<GridBuilderVisual>()!.Object.GetAllInChildren<Renderer>().Count(cell => cell.Color == color);
+
+    [Fact]
+    public void Every_building_can_be_placed_by_clicks_is_paid_once_and_finishes()
+    {
+        using var visit = new Visit();
+        Get.Player.GetCapital()!.Properties.ToList().ForEach(property => property.Demolish());
+        var kinds = Get.Player.Data!.GetAvailableProperties();
+        Assert.Equal(22, kinds.Count);
+
+        foreach (var (index, data) in kinds.Index())
+        {
+            var gold = Get.Player.Gold.Value;
+            var site = new Vector3(index / 2 * 16 - 90, index % 2 * 12 - 16, 0);
+            PersistentVars.LandVirtualCameraPosition = site with { Y = 0 };
+            visit.Enter();
+            visit.Build(data.Name, site);
+
+            var construction = visit.Town.GetConstruction();
+            Assert.Equal(data, construction?.PropertyData);
+            Assert.Equal(gold - data.costs.Single(cost => cost.type == ResourceType.Gold).amount, Get.Player.Gold.Value);
+            Assert.Single(Scenes.FindAll<ConstructionEffect>());
+            Assert.Equal(index + 1, Scenes.FindAll<PropertyView>().Count);
+            visit.Driver.Click("land-exit");
+            for (var turn = 0; turn < data.turnToBuild; turn++)
+                construction!.ContinueConstruction();
+            Assert.False(construction!.IsBeingBuilt);
+        }
+        Assert.Empty(visit.Game.ShownErrors);
+    }
+
+    [Fact]
+    public void Placing_needs_a_site_and_cancelling_it_costs_nothing()
+    {
+        using var visit = new Visit();
+        var house = visit.Raise(PropertyType.House, 0);
+        var gold = Get.Player.Gold.Value;
+        visit.Enter();
+
+        visit.Choose("Apple Farm");
+        visit.Click(new(20, -10, 0));
+        Assert.Equal((8, 4), (CellsPainted(Color.Blue), CellsPainted(Color.Green)));
+        visit.Driver.Key(Key.Escape);
+        visit.Driver.Settle();
+        Assert.False(Get.LM.IsBuildingModeEnabled);
+
+        visit.Choose("Apple Farm");
+        Assert.Equal(0, CellsPainted(Color.Blue));
+        visit.Click(new(20, -10, 0));
+        visit.Click(house.InteriorPosition);
+        Assert.Equal((0, 4), (CellsPainted(Color.Blue), CellsPainted(Color.Green)));
+        Assert.False(Scenes.Find<UI_ConstructionControl>()!.buildConstructionButton.Interactable);
+        Assert.Equal(gold, Get.Player.Gold.Value);
+
+        Get.LM.Unload(enableRoot: true);
+        visit.Driver.Settle();
+        Assert.False(Scenes.IsLoaded("TerritoryConstructionUI"));
+    }
+
+    [Fact]
+    public void An_abandoned_construction_refunds_nothing_and_frees_its_cells()
+    {
+        using var visit = new Visit();
+        var site = new Vector3(10, -10, 0);
+        visit.Enter();
+        visit.Build("Military Base", site);
+        var gold = Get.Player.Gold.Value;
+        visit.Click(site);
+        visit.Choose("Apple Farm");
+        Assert.Equal([ErrCode.CONSTRUCTION_IS_BEING_BUILT, ErrCode.CONSTRUCTION_ALREADY_IN_PROGRESS], visit.Game.ShownErrors);
+
+        visit.Driver.Click("construction-abandon");
+        visit.Driver.Click("Apply");
+        Assert.Empty(visit.Town.Properties);
+        Assert.Empty(Scenes.FindAll<ConstructionEffect>());
+        Assert.Empty(Scenes.FindAll<PropertyTextUI>());
+        Assert.Equal(gold, Get.Player.Gold.Value);
+
+        visit.Driver.Click("construction-place");
+        Assert.Equal(0, CellsPainted(Color.Green));
+        visit.Click(site);
+        visit.Driver.Click("construction-confirm");
+        Assert.Equal(PropertyType.AppleFarm, Assert.Single(visit.Town.Properties).Type);
+    }
+
+    [Fact]
+    public void Only_a_second_click_in_a_row_opens_a_building()
+    {
+        using var visit = new Visit();
+        var (shop, farm, house) = (visit.Raise(PropertyType.Shop, -30), visit.Raise(PropertyType.AppleFarm, 0), visit.Raise(PropertyType.House, 30));
+        visit.Enter();
+        List<Property?> opened = [];
+        void Note(object? sender, PropertyInteraction.InteractionArgs e) => opened.Add(e.property);
+        PropertyInteraction.OnInteracted += Note;
+        try
+        {
+            Vector3[] clicks = [shop.InteriorPosition, farm.InteriorPosition, shop.InteriorPosition, new(0, 15, 0), shop.InteriorPosition];
+            Array.ForEach([.. clicks, house.InteriorPosition, house.InteriorPosition], visit.Click);
+            Assert.Empty(opened);
+            Assert.Equal(shop, Assert.Single(Scenes.FindAll<PropertyView>(), view => view.propertyRenderer!.Material != null).Property);
+
+            visit.Click(shop.InteriorPosition);
+            Assert.Equal([shop], opened);
+        }
+        finally
+        {
+            PropertyInteraction.OnInteracted -= Note;
+        }
+    }
+
+    [Fact]
+    public void A_chest_behind_a_building_opens_and_the_stocks_follow()
+    {
+        using var visit = new Visit();
+        var behindHouse = visit.Raise(PropertyType.House, 0).InteriorPosition;
+        Get.Player.Gold.Remove(Get.Player.Gold.Value);
+        Get.CM.GetLoots(visit.Town).ToList().ForEach(Get.CM.RemoveLoot);
+        Get.CM.AddLoot(new MapLoot { territory = visit.Town, territoryUuid = visit.Town.Uuid, resourceAmount = 500, insidePosition = behindHouse });
+        visit.Enter();
+
+        for (var click = 0; click < 10; click++)
+            visit.Click(behindHouse + Vector3.UnitY);
+
+        visit.Driver.Expect("You have earned 500 Gold!");
+        Assert.Equal("500", Scenes.Find<InsideLandUI>()!.goldDetailsWidget.amountLabel.Text);
+    }
+
+    [Fact]
+    public void A_visitor_can_neither_build_nor_go_in_and_a_land_without_owner_shows_no_stocks()
+    {
+        using var visit = new Visit();
+        var abroad = visit.Game.Country("Germany").Territories.First(territory => territory.Properties.Count == 0);
+        var shop = visit.Raise(PropertyType.Shop, 0, abroad);
+        visit.Enter(abroad);
+        visit.Click(shop.InteriorPosition);
+        Assert.Equal([ErrCode.CONSTRUCTION_CANT_BE_INTERACTED_WITH], visit.Game.ShownErrors);
+        Assert.True(visit.Driver.Sees("(Neutral)"));
+        Assert.False(visit.Driver.Sees("land-construct"));
+
+        visit.Driver.Click("land-exit");
+        abroad.SetOwnership(null);
+        visit.Enter(abroad);
+        Assert.False(Scenes.Find<InsideLandUI>()!.stocksPanel.Visible);
+    }
+
+    [Fact]
+    public void The_next_visit_begins_where_the_last_one_looked()
+    {
+        using var visit = new Visit();
+        visit.Enter();
+        visit.Driver.Wheel("640,300", 2);
+        visit.Driver.Drag("800,300", "500,300");
+        var view = Camera.Main!.View;
+        Assert.True(view.Center.X > 5 && view.Height < 60);
+
+        visit.Driver.Click("land-exit");
+        Assert.True(Get.RootParent!.ActiveSelf);
+        visit.Enter();
+        Assert.Equal(view, Camera.Main!.View);
+    }
+
+    [Theory]
+    [InlineData("Campaign 1930")]
+    [InlineData("Campaign 1939")]
+    public void Starting_buildings_stand_within_the_first_view(string campaign)
+    {
+        using var game = new TestGame();
+        game.StartCampaign(Catalogue.Get<CampaignData>(campaign), "France");
+
+        var cells = game.Campaign.Territories.SelectMany(territory => territory.Properties).SelectMany(property => property.Meta.cellsOccupied);
+        Assert.All(cells, cell => Assert.InRange(cell.worldPosition.X, -52, 52));
+    }
+}
