@@ -119,7 +119,7 @@ public class TownTests
     public void An_abandoned_construction_refunds_nothing_and_frees_its_cells()
     {
         using var visit = new Visit();
-        var site = new Vector3(10, -10, 0);
+        var site = new Vector3(10, -8, 0);
         visit.Enter();
         visit.Build("Military Base", site);
         var gold = Get.Player.Gold.Value;
@@ -189,10 +189,11 @@ public class TownTests
         using var visit = new Visit();
         var abroad = visit.Game.Country("Germany").Territories.First(territory => territory.Properties.Count == 0);
         var shop = visit.Raise(PropertyType.Shop, 0, abroad);
+        Get.Player.Diplomacy.SetEnemy(abroad.OwnerCountry!);
         visit.Enter(abroad);
         visit.Click(shop.InteriorPosition);
         Assert.Equal([ErrCode.CONSTRUCTION_CANT_BE_INTERACTED_WITH], visit.Game.ShownErrors);
-        Assert.True(visit.Driver.Sees("(Neutral)"));
+        visit.Driver.Expect("(Enemy)");
         Assert.False(visit.Driver.Sees("land-construct"));
 
         visit.Driver.Click("land-exit");

@@ -7,7 +7,8 @@ sealed class LandBench : Bench
 
     protected override void Run()
     {
-        Workshop.Build(Scenes.Active, () => LandSceneBuilder.Build(LandLook.All[2]));
-        ReportFrames(Name, seconds => CameraRig.Leading!.Object.At(MathF.Sin(seconds) * 50, 0));
+        Scenes.Register(Name, () => LandSceneBuilder.Build(LandLook.All[2]));
+        Scenes.Load(Name);
+        ReportFrames(Name, seconds => CameraRig.Leading?.Object.At(MathF.Sin(seconds) * 50, 0));
     }
 }

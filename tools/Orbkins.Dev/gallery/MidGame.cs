@@ -93,7 +93,7 @@ static class MidGame
         {
             foreach (var site in sites)
             {
-                if (!new AutoBuilder(site, Cts.MiddlePointOfAllLands).TryBuild(data, out var property))
+                if (!new AutoBuilder(site, Cts.MiddlePointOfAllLands) { GathersAtFlag = true }.TryBuild(data, out var property))
                     continue;
                 property.FinishConstruction();
                 break;

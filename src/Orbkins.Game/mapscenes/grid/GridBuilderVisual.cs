@@ -122,7 +122,7 @@ public sealed class GridBuilderVisual : Component
         {
             gridVisualObject = new Template("Cell", () => new SceneObject("Cell")
                 .Add(new SpriteRenderer("markers/grid-cell") { SortingLayer = SortingLayer.Ground, Color = Color.White.WithAlpha(0.45f) }).Object),
-            ghostPicture = new SceneObject("Ghost", grid).Add(new SpriteRenderer { SortsByHeight = true, Color = Color.White.WithAlpha(0.7f) }),
+            ghostPicture = new SceneObject("Ghost", grid).Add(new SpriteRenderer { SortsByHeight = true, Color = Color.White.WithAlpha(0.85f) }),
         });
     }
 

@@ -6,9 +6,10 @@ public sealed record Daylight(Color SkyTint, Color LandTint, Vector2? Sun, Color
 {
     public static readonly Daylight Noon = new(Color.White, Color.White, new(30, 14), Color.White);
     public static readonly Daylight Clear = new(Color.White, Color.White, new(-34, 13), null);
-    public static readonly Daylight Morning = new(Color.FromHex("#fff0e6"), Color.FromHex("#fff8ea"), new(-24, 10), Color.FromHex("#fff1e8"));
-    public static readonly Daylight Evening = new(Color.FromHex("#ffbfa0"), Color.FromHex("#ffe2c4"), new(22, 9), Color.FromHex("#ffd9c0"));
-    public static readonly Daylight Overcast = new(Color.FromHex("#d2cdd4"), Color.FromHex("#dfe4ec"), null, Color.FromHex("#e2e4ea"));
+    public static readonly Daylight Morning = new(Color.FromHex("#fff0e6"), Color.FromHex("#fffcf6"), new(-24, 10), Color.FromHex("#fff1e8"));
+    public static readonly Daylight Evening = new(Color.FromHex("#ffcbb4"), Color.FromHex("#ffeedf"), new(22, 9), Color.FromHex("#ffd9c0"));
+    public static readonly Daylight Dusk = new(Color.FromHex("#f2c4dc"), Color.FromHex("#ebe4f7"), new(-12, 11), Color.FromHex("#ffe0e6"));
+    public static readonly Daylight Overcast = new(Color.FromHex("#e6dfe4"), Color.FromHex("#eaeef4"), null, Color.FromHex("#f0f1f5"));
 }
 
 /// <summary>What sets one land apart from the others.</summary>
@@ -25,7 +26,7 @@ public sealed record LandLook(string Theme, int Number, Daylight Light, string[]
         new("Grass", 4, Daylight.Clear, ["fence", "bush", "signpost"], HasFar: false),
         new("Snow", 0, Daylight.Noon, ["snowman", "fir", "fence"]),
         new("Snow", 1, Daylight.Overcast, ["fir", "fir", "signpost"], HasFar: false),
-        new("Snow", 2, Daylight.Evening, ["fir", "rocks"]),
+        new("Snow", 2, Daylight.Dusk, ["fir", "rocks"]),
         new("Snow", 3, Daylight.Clear, ["rocks", "signpost"], HasNear: false),
         new("Snow", 4, Daylight.Morning, ["fence", "snowman", "fir"], HasFar: false),
         new("Desert", 0, Daylight.Clear, ["jars", "rocks", "agave"]),

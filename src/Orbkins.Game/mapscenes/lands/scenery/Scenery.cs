@@ -33,7 +33,7 @@ public static class Scenery
     static SpriteRenderer? BuildDistance(LandLook look, SceneObject distance)
     {
         var speeds = new List<float>();
-        var clouds = look.Light.Clouds is { } tint ? AddLayer(Sprite.Load("lands/clouds"), remoteness: 0.9f, Horizon + 7, tint) : null;
+        var clouds = look.Light.Clouds is { } tint ? AddLayer(Sprite.Load("lands/clouds"), remoteness: 0.9f, Horizon + 4, tint) : null;
 
         // A little below the horizon, so that no sky shows through the seam.
         const float foot = Horizon - 0.2f;

@@ -43,7 +43,7 @@ public sealed class ConstructionSelectSlot : Component
             Column(
                 Row(slot.buildingNameLabel = Strong().Grow(), slot.turnToBuildLabel = Amount("turn", 18)),
                 slot.buildingDescLabel = Caption().FontSize(13).Grow(),
-                slot.costRect = CostsAccumulativeRect.Build()).Gap(2).Grow())
+                slot.costRect = CostsAccumulativeRect.Build()).Gap(2).MinHeight(80).Grow())
         .Carrying(slot);
         return slot;
     }

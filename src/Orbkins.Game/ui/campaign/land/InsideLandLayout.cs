@@ -18,8 +18,10 @@ public static class InsideLandLayout
     static Box Visitor(InsideLandUI land) =>
         Panel(Row(
             land.countryIconImage = FlagIcon(32),
-            Column(land.placeLabel = Heading(), Row(land.countryNameLabel = Strong().FontSize(14), land.alignmentLabel = Strong().FontSize(14).Tinted(Theme.Brass)).Gap(6).Justify(0))
-                .Gap(0).MaxWidth(250)).Gap(12))
+            Column(
+                land.countryNameLabel = Heading(),
+                Row(land.placeLabel = Strong().FontSize(14).Tinted(Theme.Muted), land.alignmentLabel = Strong().FontSize(14).Tinted(Theme.Brass)).Gap(6).Justify(0))
+            .Gap(0).MaxWidth(290)).Gap(12))
         .Pad(16, 10);
 
     static Box Stocks(InsideLandUI land) =>

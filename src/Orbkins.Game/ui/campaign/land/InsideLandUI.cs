@@ -45,7 +45,7 @@ public sealed class InsideLandUI : Component
         var isHome = owner == e.visitor;
         countryIconImage.Set(e.visitor.Data);
         countryNameLabel.Text = e.visitor.Name;
-        placeLabel.Text = TerritoryNames.Of(e.territory.Uuid);
+        placeLabel.Text = Localization.Get("ui", "land-visiting", TerritoryNames.Of(e.territory.Uuid));
         alignmentLabel.Visible = !isHome;
         alignmentLabel.Text = $"({(owner is null ? FactionDiplomacy.State.Neutral : e.visitor.Diplomacy.GetAlignment(owner))})";
 
