@@ -203,6 +203,44 @@ public class TownTests
     }
 
     [Fact]
+    public void A_click_on_several_buildings_offers_those_that_can_be_opened()
+    {
+        using var visit = new Visit();
+        Property[] pile = [visit.Raise(PropertyType.Shop, -30), visit.Raise(PropertyType.House, 0), visit.Raise(PropertyType.Bank, 30)];
+        Array.ForEach(pile, property => property.InteriorPosition = default);
+        visit.Enter();
+        List<PropertyType> offered = [];
+        void Note(object? sender, List<PropertyInteraction.InteractionArgs> choices) => offered = choices.ConvertAll(choice => choice.propertyType);
+
+        PropertyInteraction.OnInteractedMultiple += Note;
+        visit.Click(default);
+        PropertyInteraction.OnInteractedMultiple -= Note;
+
+        Assert.Equal([PropertyType.Shop, PropertyType.Bank], offered.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_orbkin_hides_in_its_land_only_while_it_is_locked(bool isLocked)
+    {
+        using var visit = new Visit();
+        var nation = isLocked ? new CountryData { countryName = "Lemuria", uniqueId = "lemuria" } : Get.Player.Data!;
+        var (campaign, usualSecrets) = (Get.CM.CampaignData!, Get.CM.CampaignData!.countrySecrets);
+        campaign.countrySecrets = [new() { countryData = nation, targetTerritory = visit.Town.Uuid }];
+        visit.Enter();
+        campaign.countrySecrets = usualSecrets;
+
+        var secret = Scenes.Find<OrbkinSecret>();
+        Assert.Equal(isLocked, secret != null);
+        if (secret is null)
+            return;
+        CameraRig.Leading!.ForcePosition(secret.Object.Position);
+        visit.Driver.Click(secret.Object);
+        Assert.Equal(1, secret.clickIndex);
+    }
+
+    [Fact]
     public void The_next_visit_begins_where_the_last_one_looked()
     {
         using var visit = new Visit();

@@ -20,7 +20,7 @@ public sealed class InsideLandUI : Component
     public ResourceDetailsWidget ironDetailsWidget = null!;
     public ResourceDetailsWidget coalDetailsWidget = null!;
 
-    readonly List<(Reserve Reserve, ResourceDetailsWidget Widget)> _followed = [];
+    readonly List<(Reserve Reserve, Action<int> Handler)> _followed = [];
 
     protected override void OnCreate()
     {
@@ -62,28 +62,36 @@ public sealed class InsideLandUI : Component
     void FollowStocks(Country owner)
     {
         var reports = owner.Reports;
-        Follow(owner.Gold, goldDetailsWidget, reports.CalculateTotal_GoldGain());
-        Follow(owner.Food, foodDetailsWidget, reports.CalculateTotal_FoodGain());
-        Follow(owner.ScrapMetal, scrapMetalDetailsWidget, 0);
-        Follow(owner.Oil, oilDetailsWidget, reports.CalculateTotal_OilGain());
-        Follow(owner.Steel, steelDetailsWidget, reports.CalculateTotal_SteelGain());
-        Follow(owner.Iron, ironDetailsWidget, reports.CalculateTotal_IronGain());
-        Follow(owner.Coal, coalDetailsWidget, reports.CalculateTotal_CoalGain());
+        Follow(owner.Gold, Gold_OnChanged, goldDetailsWidget, reports.CalculateTotal_GoldGain());
+        Follow(owner.Food, Food_OnChanged, foodDetailsWidget, reports.CalculateTotal_FoodGain());
+        Follow(owner.ScrapMetal, ScrapMetal_OnChanged, scrapMetalDetailsWidget, 0);
+        Follow(owner.Oil, Oil_OnChanged, oilDetailsWidget, reports.CalculateTotal_OilGain());
+        Follow(owner.Steel, Steel_OnChanged, steelDetailsWidget, reports.CalculateTotal_SteelGain());
+        Follow(owner.Iron, Iron_OnChanged, ironDetailsWidget, reports.CalculateTotal_IronGain());
+        Follow(owner.Coal, Coal_OnChanged, coalDetailsWidget, reports.CalculateTotal_CoalGain());
     }
 
-    void Follow(Reserve reserve, ResourceDetailsWidget widget, int changePerTurn)
+    void Follow(Reserve reserve, Action<int> handler, ResourceDetailsWidget widget, int changePerTurn)
     {
         widget.Setup(reserve.Value, changePerTurn);
-        reserve.OnChanged += widget.SetAmount;
-        _followed.Add((reserve, widget));
+        reserve.OnChanged += handler;
+        _followed.Add((reserve, handler));
     }
 
     void StopFollowing()
     {
-        foreach (var (reserve, widget) in _followed)
-            reserve.OnChanged -= widget.SetAmount;
+        foreach (var (reserve, handler) in _followed)
+            reserve.OnChanged -= handler;
         _followed.Clear();
     }
+
+    void Gold_OnChanged(int newAmount) => goldDetailsWidget.SetAmount(newAmount);
+    void Food_OnChanged(int newAmount) => foodDetailsWidget.SetAmount(newAmount);
+    void ScrapMetal_OnChanged(int newAmount) => scrapMetalDetailsWidget.SetAmount(newAmount);
+    void Oil_OnChanged(int newAmount) => oilDetailsWidget.SetAmount(newAmount);
+    void Steel_OnChanged(int newAmount) => steelDetailsWidget.SetAmount(newAmount);
+    void Iron_OnChanged(int newAmount) => ironDetailsWidget.SetAmount(newAmount);
+    void Coal_OnChanged(int newAmount) => coalDetailsWidget.SetAmount(newAmount);
 
     void Exit()
     {
