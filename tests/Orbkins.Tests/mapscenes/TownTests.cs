@@ -197,6 +197,8 @@ public class TownTests
         Assert.False(visit.Driver.Sees("land-construct"));
 
         visit.Driver.Click("land-exit");
+        Scenes.Find<Rebelizer>()!.Object.Destroy();
+        visit.Driver.Step();
         abroad.SetOwnership(null);
         visit.Enter(abroad);
         Assert.False(Scenes.Find<InsideLandUI>()!.stocksPanel.Visible);

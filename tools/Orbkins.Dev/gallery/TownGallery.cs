@@ -13,6 +13,11 @@ sealed class TownGallery : Gallery
             Visit(driver, Get.Player.GetCapital()!);
             driver.Click("buildings/statehouse(Copy)");
         }),
+        MidGame.Page("town-whole", driver =>
+        {
+            Visit(driver, Get.Player.GetCapital()!);
+            driver.Wheel(Screen.Size / 2, -10);
+        }),
         MidGame.Page("town-abroad", driver => Visit(driver, MidGame.Enemy.GetCapital()!)),
         new("TerritoryConstructionUI", driver => Choose(driver, "Tank Factory")),
         new("town-placing", Place),
@@ -26,7 +31,9 @@ sealed class TownGallery : Gallery
         new("LootUI", driver =>
         {
             VisitNewCapital(driver);
-            new MapLoot { resourceAmount = 500 }.GiveTo(Get.Player, raiseEvent: true);
+            var chest = new MapLoot { resourceAmount = 500, insidePosition = new(-30, -12, 0) }.SpawnOnLand(Get.LandParent)!;
+            for (var click = 0; click < 10; click++)
+                driver.Click(chest.Object);
         }),
     ];
 
