@@ -9,6 +9,10 @@ public static class CampaignScene
         new SceneObject("TurnManager").Add<TurnManager>();
         new SceneObject("ActorVisuals").Add<CampaignActorVisualsSpawner>();
 
+        var turnNews = new SceneObject("TurnListeners");
+        turnNews.Add<TurnBeginReportBoxSpawnerUI>();
+        turnNews.Add<TurnStartPopupsListener>();
+
         // In this order: the Rebels take the ownerless land before they man it.
         var rebels = new SceneObject("Rebels");
         rebels.Add<Rebelizer>();

@@ -35,7 +35,7 @@ sealed class Driver : IDisposable
     {
         GameStart.Run();
         Until(() => GameManager.IsGameInitialized && !Scenes.IsLoading, "the game to start");
-        if (Scenes.Loaded is not [{ Name: GameScenes.MainMenu }])
+        if (Scenes.Loaded is not ([{ Name: GameScenes.MainMenu }] or [{ Name: GameScenes.MainMenu }, { Name: "MainMenuUI" }]))
             ToMainMenu();
         Settle();
     }

@@ -4,15 +4,26 @@ namespace KVR.Content;
 /// <param name="TestDevicesInEea">Hashed ids of devices that are treated as being in the European Economic Area.</param>
 public sealed record ConsentRequest(bool UnderAgeOfConsent, IReadOnlyList<string> TestDevicesInEea);
 
+/// <summary>Whether the player must be offered a way to change their consent.</summary>
+public enum PrivacyOptionsStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+}
+
 /// <summary>An ads library with its consent form. Every callback comes on the main thread; its text is an error, or null.</summary>
 public interface IAdsLibrary
 {
     bool CanRequestAds { get; }
     string ConsentStatus { get; }
+    PrivacyOptionsStatus PrivacyOptions => PrivacyOptionsStatus.NotRequired;
     bool PausesGameUnderAds { get; set; }
 
     void UpdateConsent(ConsentRequest request, Action<string?> done);
     void ShowConsentFormIfRequired(Action<string?> dismissed);
+
+    void ShowPrivacyOptionsForm(Action<string?> dismissed) => dismissed(null);
 
     /// <param name="done">Receives each adapter's state by its name, or null on failure.</param>
     void Initialize(Action<IReadOnlyDictionary<string, string>?> done);

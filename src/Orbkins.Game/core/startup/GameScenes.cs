@@ -8,7 +8,8 @@ public static class GameScenes
 
     internal static void Register()
     {
-        Add(MainMenu, () => new SceneObject("Camera").Add<Camera>());
+        Add(MainMenu, MainMenuScene.Build);
+        FrameScenes.Register();
         foreach (var look in LandLook.All)
             Add(look.SceneName, () => LandSceneBuilder.Build(look));
         AddWindow("InsideLandUI", InsideLandLayout.Build);
