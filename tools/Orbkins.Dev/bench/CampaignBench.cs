@@ -31,7 +31,7 @@ sealed class CampaignBench : Bench
         LeaveCampaign();
     }
 
-    static void PlayTurn()
+    internal static void PlayTurn()
     {
         if (Get.Player.InBattle is { } battle)
             new BattleResolver(battle).AutomaticResolve(Get.Turn);

@@ -83,9 +83,9 @@ sealed class MapPainter(Atlas atlas, RegionLook[] looks, float pixelsPerUnit, fl
             yield return [new(area.X, y), new(area.MaxX, y)];
     }
 
-    static IEnumerable<Vector2[]> Dashes((Vector2 From, Vector2 To) link)
+    IEnumerable<Vector2[]> Dashes((Vector2 From, Vector2 To) link)
     {
-        var count = Math.Max(1, (int)(Vector2.Distance(link.From, link.To) / 0.8f));
+        var count = Math.Max(1, (int)(Vector2.Distance(link.From, link.To) / MathF.Max(0.8f, 6 * pen / pixelsPerUnit)));
         return Enumerable.Range(0, count).Select(i => new[] { At(i + 0.3f), At(i + 0.7f) });
 
         Vector2 At(float dashes) => Vector2.Lerp(link.From, link.To, dashes / count);

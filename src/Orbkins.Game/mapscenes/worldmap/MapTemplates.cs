@@ -32,7 +32,7 @@ public static class MapTemplates
         OrbkinDrawing.Build(figure).Object.At(0, -MapFigure.FeetDepth);
 
         var ship = new SceneObject("Ship", figure).At(0, -MapFigure.FeetDepth).Add(new SpriteRenderer("markers/boat") { Order = 1 });
-        var flag = new SceneObject("Flag", ship.Object) { LocalPosition = ship.Sprite!.Point("flag").WithZ() }.Add(new SpriteRenderer { Order = 2 });
+        var flag = new SceneObject("Flag", ship.Object) { LocalPosition = ship.Sprite!.Point("flag").WithZ() }.Add(new SpriteRenderer { Order = 2, NeverMirrored = true });
 
         var name = Strong().FontSize(13).Verbatim();
         var army = Amount("soldier", 13).FontSize(13).Tinted(Theme.Brass);
@@ -72,7 +72,7 @@ public static class MapTemplates
     {
         var capital = new SceneObject("Capital");
         var face = new SceneObject("Face", capital);
-        new SceneObject("Star", face) { LocalScale = new(0.75f) }.Add(new SpriteRenderer("markers/capital"));
+        new SceneObject("Star", face) { LocalScale = new(0.85f) }.Add(new SpriteRenderer("markers/capital"));
         capital.Add(new MapDetail(face, farthestZoom: 120));
         return capital;
     }

@@ -3,7 +3,7 @@ namespace KVR.MapScenes;
 /// <summary>A badge that counts garrison soldiers under the flag that most of them serve.</summary>
 public sealed class GarrisonVisual : Component
 {
-    static readonly Vector2 BesideCenter = new(-3.3f, 0.9f);
+    static readonly Vector2 BesideCenter = new(-4.3f, 0.7f);
 
     public required CountryIconSpriteRenderer countryIconRenderer;
     public required Label garrisonCountLabel;

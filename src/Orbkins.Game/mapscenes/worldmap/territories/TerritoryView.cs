@@ -10,7 +10,7 @@ public sealed class TerritoryView(RegionMap map, int region, Shape shape) : Comp
     const float PunchShare = 0.1f, PunchSeconds = 0.1f;
 
     // Highlights are pure colours, which would glare among the map's printed ones.
-    const float HighlightPaleness = 0.24f;
+    const float HighlightPaleness = 0.33f;
 
     static readonly Color Magenta = new(1, 0, 1);
 
