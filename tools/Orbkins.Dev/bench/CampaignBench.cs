@@ -1,6 +1,6 @@
 namespace KVR.Dev;
 
-/// <summary>The work of a turn, a save and a load on the world map, with nothing drawn and the pauses skipped.</summary>
+/// <summary>The work of a save and a load after a hundred turns on the world map, with nothing drawn.</summary>
 sealed class CampaignBench : Bench
 {
     const int Turns = 100;
@@ -16,8 +16,8 @@ sealed class CampaignBench : Bench
         CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("New Zealand"));
         Until(() => !Scenes.IsLoading);
 
-        var turns = Enumerable.Range(0, Turns).Select(_ => Time(PlayTurn)).Order().ToList();
-        Report("turn", turns[Turns * 95 / 100]);
+        for (var turn = 0; turn < Turns; turn++)
+            PlayTurn(LongFrameSeconds);
         Report("save", Time(() => Get.CM.SaveCampaign()));
 
         var name = SaveFiles.NameOf(Get.CM.BaseSeed);
@@ -31,12 +31,12 @@ sealed class CampaignBench : Bench
         LeaveCampaign();
     }
 
-    internal static void PlayTurn()
+    internal static void PlayTurn(float frameSeconds)
     {
         if (Get.Player.InBattle is { } battle)
             new BattleResolver(battle).AutomaticResolve(Get.Turn);
         Get.TM.EndTurn();
-        Until(() => !Get.TM.InTurnTransition);
+        Until(() => !Get.TM.InTurnTransition, frameSeconds);
     }
 
     static void LeaveCampaign()
@@ -45,9 +45,9 @@ sealed class CampaignBench : Bench
         Until(() => !Scenes.IsLoading);
     }
 
-    static void Until(Func<bool> condition)
+    static void Until(Func<bool> condition, float frameSeconds = LongFrameSeconds)
     {
         while (!condition())
-            GameLoop.Step(LongFrameSeconds);
+            GameLoop.Step(frameSeconds);
     }
 }

@@ -70,13 +70,28 @@ sealed class MapZoomBench : MapBench
     }
 }
 
-/// <summary>The work of the turns of six years, with nothing drawn and the pauses skipped.</summary>
+/// <summary>The work of a turn, over the first six years: what its frames take beyond as many idle ones, with nothing drawn.</summary>
 sealed class EndTurnBench : MapBench
 {
     const int Turns = 30;
 
+    // One frame to each computer actor's pause.
+    const float PauseSeconds = 0.11f;
+
     public override string Name => "end-turn";
 
     protected override void Measure(double startMilliseconds) =>
-        Report(Name, Enumerable.Range(0, Turns).Select(_ => Time(CampaignBench.PlayTurn)).Order().ElementAt(Turns * 95 / 100 - 1));
+        Report(Name, Enumerable.Range(0, Turns).Select(_ => TimeTurn()).Order().ElementAt(Turns * 95 / 100));
+
+    static double TimeTurn()
+    {
+        var first = Clock.Frame;
+        var busy = Time(() => CampaignBench.PlayTurn(PauseSeconds));
+        var frames = Clock.Frame - first;
+        return busy - Time(() =>
+        {
+            for (var frame = 0; frame < frames; frame++)
+                GameLoop.Step(PauseSeconds);
+        });
+    }
 }

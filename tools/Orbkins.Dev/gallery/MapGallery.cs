@@ -8,6 +8,7 @@ sealed class MapGallery : Gallery
     public override IEnumerable<Page> Pages =>
     [
         new("WorldMap", GiveOrders),
+        MidGame.Page("WorldMap-order", PointAtSea),
         View("WorldMap-1930-europe", 1930, Europe, 52),
         View("WorldMap-1930-world", 1930, Equator, 280),
         View("WorldMap-1939-europe", 1939, Europe, MapCamera.StartingZoom),
@@ -24,7 +25,6 @@ sealed class MapGallery : Gallery
     {
         CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>($"Campaign {year}"), Catalogue.Get<CountryData>("France"));
         driver.Settle();
-        LoadingScreen.Deactivate();
         driver.Wait(1);
     }
 
@@ -35,17 +35,22 @@ sealed class MapGallery : Gallery
         camera.FlyTo(center.WithZ());
     }
 
+    static void PointAtSea(Driver driver)
+    {
+        driver.Click(Get.Player.RequestCharacterView()!.Object);
+        driver.Click(Target.World(PlayerInput.Instance.MovableTerritories.First(each => each.IsWater).Info.center));
+    }
+
     /// <summary>A siege, a general at sea, and the player's reach from the German frontier.</summary>
     static void GiveOrders(Driver driver)
     {
         Start(driver, 1939);
         var player = Get.Player;
-        Get.CM.TryGetCountryByName("Germany", out var enemy);
-        var front = player.Territories.Where(land => land.Adjacent.Any(near => near.OwnerCountry == enemy)).ToList();
-        player.MoveEnterTerritory(front[0]);
+        var enemy = MidGame.Enemy;
+        player.MoveEnterTerritory(MidGame.Front.Home);
         player.Generals[0].MoveEnterTerritory(Get.CM.Territories.Where(each => each.IsWater).MinBy(sea => Vector2.Distance(sea.Info.center, new(-50, 170))));
 
-        var target = enemy!.Territories.SelectMany(land => land.Adjacent).First(near => near.OwnerCountry?.Name == "Poland");
+        var target = enemy.Territories.SelectMany(land => land.Adjacent).First(near => near.OwnerCountry?.Name == "Poland");
         enemy.MoveEnterTerritory(target.Adjacent.First(near => near.OwnerCountry == enemy));
         BattleUtils.CreateNewBattle(enemy, target, spawnBattleMarker: true, consumeEnergy: true);
 

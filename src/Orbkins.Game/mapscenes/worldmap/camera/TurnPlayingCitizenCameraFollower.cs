@@ -1,6 +1,6 @@
 namespace KVR.MapScenes;
 
-/// <summary>Handlers that show each computer actor as it plays. The world map does not use them: a whole round takes a second.</summary>
+/// <summary>Handlers that show each computer actor as it plays. The world map does not use them: ten leaps a second would be dizzying.</summary>
 public sealed class TurnPlayingCitizenCameraFollower : Component
 {
     const int LeadingPriority = 100;
