@@ -106,7 +106,11 @@ static class MidGame
         country.Population.AddMaxPopulation(30);
         Enlist(country, Regiments.Length);
         foreach (var (index, post) in country.Territories.Where(territory => territory != country.InsideTerritory).Take(3).Index().ToList())
-            Enlist(new GeneralTemplate().Create(country, country, post), index + 1);
+        {
+            var general = new GeneralTemplate().Create(country, country, post);
+            general.SpawnView(Get.RootParent);
+            Enlist(general, index + 1);
+        }
         foreach (var regiment in Regiments)
             country.GetCapital()!.AddGarrison(Recruit(regiment, country));
     }

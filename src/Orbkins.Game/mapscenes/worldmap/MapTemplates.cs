@@ -80,8 +80,8 @@ public static class MapTemplates
     static DashLine BuildDash(Color color, bool hasArrow)
     {
         var dash = new SceneObject("Dash");
-        var line = dash.Add(new LineDrawing { Color = color, Width = 0.42f, Dash = 0.6f, Gap = 0.95f, OutlineColor = Theme.Ink, OutlineWidth = 0.13f, Order = 3 });
-        var arrow = hasArrow ? new SceneObject("Arrow", dash).Add(new SpriteRenderer("markers/arrowhead") { Color = color, Order = 4 }) : null;
+        var line = dash.Add(new LineDrawing { Color = color, Width = 0.42f, Dash = 0.6f, Gap = 0.95f, OutlineColor = Theme.Ink, OutlineWidth = 0.13f, Order = -2 });
+        var arrow = hasArrow ? new SceneObject("Arrow", dash).Add(new SpriteRenderer("markers/arrowhead") { Color = color, Order = 3 }) : null;
         return dash.Add(new DashLine(line) { arrowTransform = arrow?.Object });
     }
 

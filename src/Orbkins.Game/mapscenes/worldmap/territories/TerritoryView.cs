@@ -9,10 +9,16 @@ public sealed class TerritoryView(RegionMap map, int region, Shape shape) : Comp
     const float SamePlaceSquared = 1e-10f;
     const float PunchShare = 0.1f, PunchSeconds = 0.1f;
 
-    // Highlights are pure colours, which would glare among the map's printed ones.
-    const float HighlightPaleness = 0.33f;
-
     static readonly Color Magenta = new(1, 0, 1);
+
+    /// <summary>Highlights are asked for in pure colours, which would glare among the map's printed ones.</summary>
+    static readonly Dictionary<Color, Color> Inks = new()
+    {
+        [Color.Yellow] = Color.FromHex("#fdeb86"),
+        [Color.Red] = Color.FromHex("#ea5540"),
+        [Color.Green] = Color.FromHex("#6fe073"),
+        [Cts.Orange] = Color.FromHex("#f79a38"),
+    };
 
     readonly List<GarrisonVisual> _badges = [];
     readonly Dictionary<int, Color> _highlights = [];
@@ -166,6 +172,9 @@ public sealed class TerritoryView(RegionMap map, int region, Shape shape) : Comp
     void ShowHighlight(Color color)
     {
         Color = color.WithAlpha(_colorAlpha);
-        Look = Look with { Color = Territory!.IsWater ? Color : Color.Lerp(Color, Theme.Cream, HighlightPaleness) };
+        var ink = Inks.GetValueOrDefault(color, color);
+
+        // A thin wash of colour would only muddy the sea.
+        Look = Look with { Color = Territory!.IsWater ? Color.Lerp(ink, Color.White, 0.5f).WithAlpha(0.42f) : ink };
     }
 }
