@@ -20,6 +20,7 @@ global using KVR.Core.UI.Groups;
 global using KVR.Core.UI.Popup;
 global using KVR.Core.Utils;
 global using KVR.Engine;
+global using KVR.Inputs;
 global using KVR.Interactions;
 global using KVR.Items;
 global using KVR.Items.Effects;

@@ -52,6 +52,9 @@ public sealed class Animator : Component
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
+    /// <summary>Leaves the clip that is playing, with its events unfired, and puts everything back at rest.</summary>
+    public void Rest() => Enter(null, once: false);
+
     protected override void OnLateUpdate()
     {
         Choose();

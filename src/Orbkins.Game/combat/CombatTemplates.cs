@@ -35,7 +35,9 @@ public static class CombatTemplates
         var root = new SceneObject("Unit") { Layer = Layers.Named("Entity") };
         root.Add<Unit>();
         root.Add(new CircleShape { Radius = OrbkinDrawing.Radius, Offset = new Vector2(0, OrbkinDrawing.Radius) });
-        root.Add(new UnitItemHolder { primaryItemSpawnParent = OrbkinDrawing.Build(root).weaponContainer });
+        var visual = OrbkinDrawing.Build(root);
+        WalkParticle.AddTo(visual);
+        root.Add(new UnitItemHolder { primaryItemSpawnParent = visual.weaponContainer });
         return root;
     }
 
@@ -45,7 +47,7 @@ public static class CombatTemplates
         tools.Add<CombatManager>();
         tools.Add<CombatBlackboard>();
         tools.Add<TargetUnitPicker>();
-        tools.Add(new ParticlePoolSystem { particles = CombatParticles.All });
+        ArmsTools.AddTo(tools);
         return tools;
     }
 }

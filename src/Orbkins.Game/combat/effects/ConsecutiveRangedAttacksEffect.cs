@@ -17,7 +17,7 @@ public class ConsecutiveRangedAttacksEffect : WeaponEffect
             yield break;
         yield return weapon.DoAttack(() =>
         {
-            effectParams.MyUnit.DoUnitAttackingAnimation(damageType);
+            effectParams.MyUnit?.DoUnitAttackingAnimation(damageType);
             effectParams.HurtTarget(damageType);
         });
         yield return Wait.Seconds(0.2f);

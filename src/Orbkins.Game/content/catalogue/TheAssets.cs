@@ -21,16 +21,16 @@ public sealed class TheAssets
     // Combat
     public Template unitTemplate = CombatTemplates.Unit;
     public Template? buildingRubble = BuildingTemplates.Rubble;
-    public Template? circleIndicator;
+    public Template? circleIndicator = BulletTemplates.AimIndicator;
     public Template combatTools = CombatTemplates.Tools;
     public Template? combatStation;
 
     // Floating numbers
-    public Template? takeDamageTextTemplate;
-    public Template? sleepDamageTextTemplate;
-    public Template? weaknessDamageTextTemplate;
-    public Template? resistDamageTextTemplate;
-    public Template? criticalTextDamageTextTemplate;
+    public Template? takeDamageTextTemplate = FloatingNumber.Damage;
+    public Template? sleepDamageTextTemplate = FloatingNumber.Sleep;
+    public Template? weaknessDamageTextTemplate = FloatingNumber.Weakness;
+    public Template? resistDamageTextTemplate = FloatingNumber.Resisted;
+    public Template? criticalTextDamageTextTemplate = FloatingNumber.Critical;
 
     public readonly Material checkerBoardMaterial = Material.Checkerboard();
     public readonly Material orbkinIconBlendMaterial = Material.FlagIcon();

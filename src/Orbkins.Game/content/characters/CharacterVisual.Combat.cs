@@ -62,6 +62,8 @@ public sealed partial class CharacterVisual
         Animator?.SetTrigger(OrbkinClips.Hit);
         SetEyeForSomeTime(EyeData.Type.Surprised, 0.5f);
         ParticlePoolSystem.Instance.OrNull()?.Spawn(hit.IsCritical ? "BloodUltra" : "Blood", middlePoint.Position, Vector3.Zero);
+        if (CombatParticles.ImpactOf(hit.DamageType) is { } impact)
+            ParticlePoolSystem.Instance?.Spawn(impact, middlePoint.Position);
         GameUtils.ShowDamageNumbersOnTakeDamage(_unit!, middlePoint.Position, hit.NetDamage, hit.DamageType, hit.IsCritical);
     }
 

@@ -16,9 +16,30 @@ public static class CombatParticles
         Effect("EmptyShell", () => [Casing()]),
         Effect("TankShoot", () =>
             [Smoke(count: 7, size: 1.5f, Powder, direction: (-45, 45), speed: 10), Flash(size: 3.6f, seconds: 0.14f), Sparks(count: 8, spread: 22, speed: 34)]),
-        Effect("Explosion", () => [Fireballs(), Flash(size: 8, seconds: 0.25f), Sparks(count: 22, spread: 180, speed: 30)]),
+        Effect("Explosion", () => [Fire(count: 14, size: 3, direction: (0, 360), speed: 15), Flash(size: 8, seconds: 0.25f), Sparks(count: 22, spread: 180, speed: 30)]),
         Effect("ExplosionSmoke", () => [Plume()]),
+        Effect("Ricochet", () => [Flash(size: 1.6f, seconds: 0.1f), Sparks(count: 10, spread: 180, speed: 20)]),
+        Effect("ShellBurst", () =>
+            [Smoke(count: 5, size: 1.8f, Soot, direction: (20, 160), speed: 9), Fire(count: 6, size: 1.7f, (0, 360), speed: 10), Flash(size: 4.5f, seconds: 0.15f)]),
+        Effect("Flames", () => [Fire(count: 9, size: 1.4f, direction: (50, 130), speed: 13)]),
+        Effect("FlameJet", () => [Fire(count: 14, size: 1.4f, direction: (-7, 7), speed: 48)]),
     ];
+
+    /// <summary>The effect that a hit of this kind leaves on whoever takes it, if any.</summary>
+    public static string? ImpactOf(DamageType damageType) => damageType switch
+    {
+        DamageType.Explosive or DamageType.Missile or DamageType.ArmorPiercing => "ShellBurst",
+        DamageType.Incendiary => "Flames",
+        _ => null,
+    };
+
+    /// <summary>Plays only when told to, and is drawn behind the walker.</summary>
+    public static ParticleSystem WalkDust()
+    {
+        var dust = Smoke(count: 1, size: 0.7f, Powder.WithAlpha(0.8f), direction: (130, 175), speed: 3);
+        (dust.PlaysOnEnable, dust.Loops, dust.Rate, dust.Lifetime, dust.SortingLayer) = (false, true, 14, (0.3f, 0.5f), SortingLayer.Ground);
+        return dust;
+    }
 
     /// <summary>The first system is the effect's root; the others are drawn over it.</summary>
     static ParticlePoolSystem.Particle Effect(string key, Func<ParticleSystem[]> systems) => new(key, new Template(key, () =>
@@ -94,9 +115,9 @@ public static class CombatParticles
         Gravity = 45,
     };
 
-    static ParticleSystem Fireballs()
+    static ParticleSystem Fire(int count, float size, Spread direction, float speed)
     {
-        var fire = Smoke(count: 14, size: 3, Ember, direction: (0, 360), speed: 15);
+        var fire = Smoke(count, size, Ember, direction, speed);
         fire.EndColor = Theme.Danger.WithAlpha(0);
         return fire;
     }

@@ -9,6 +9,10 @@ public static class GameTemplates
         ["buildings"] = BuildingTemplates.Build,
         [ToxicGasCardEffect.ToxicGasTemplatePath] = _ => CombatTemplates.BuildToxicGas(),
         ["PopupUI"] = _ => PopupLayout.Build(),
+        ["weapons"] = WeaponTemplates.Weapon,
+        ["items"] = WeaponTemplates.Item,
+        ["vehicles"] = VehicleTemplates.Build,
+        ["bullets"] = BulletTemplates.Build,
     };
 
     static readonly Dictionary<string, Template> Known = [];

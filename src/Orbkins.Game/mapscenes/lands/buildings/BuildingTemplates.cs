@@ -10,7 +10,8 @@ public static class BuildingTemplates
 
     public static readonly Template<ConstructionEffect> Site = new("ConstructionSite", BuildSite);
 
-    public static readonly Template Rubble = new("Rubble", () => new SceneObject("Rubble").Add(new SpriteRenderer("buildings/rubble") { SortsByHeight = true }).Object);
+    public static readonly Template Rubble = new("Rubble", () =>
+        new SceneObject("Rubble").Add<BuildingRubble>().Object.Add(new SpriteRenderer("buildings/rubble") { SortsByHeight = true }).Object);
 
     /// <summary>The building that is drawn by buildings/<paramref name="name"/>.</summary>
     public static SceneObject Build(string name)

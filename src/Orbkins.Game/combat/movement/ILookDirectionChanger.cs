@@ -1,0 +1,7 @@
+namespace KVR.Combat;
+
+public interface ILookDirectionChanger
+{
+    /// <summary>Raised after the object has turned.</summary>
+    event Action? OnLookDirectionChanged;
+}
