@@ -85,6 +85,12 @@ public partial class Battle
     /// <summary>The territory has changed hands or the attack has been thrown back, which happens only once.</summary>
     internal bool HasOutcome { get; set; }
 
+    /// <summary>The second combat for a big city, which decides the invasion alone.</summary>
+    public bool IsCapitalStep { get; set; }
+
+    /// <summary>Fought by hand, a big city that a leader defends takes a second combat, whoever wins the first.</summary>
+    public bool HasCapitalStep => !IsCapitalStep && IsBigCitySiege() && GetAttackerActors().Count > 0 && GetDefenderActors().Count > 0;
+
     public Country? MainAttackerCountry_Representative => Attackers.Keys.FirstOrDefault();
     public Country? MainDefenderCountry_Representative => Defenders.Keys.FirstOrDefault();
     public List<Country> AttackerCountries => [.. Attackers.Keys];

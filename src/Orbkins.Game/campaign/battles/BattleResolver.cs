@@ -68,7 +68,9 @@ public partial class BattleResolver
             else if (soldier.Ownership != null)
                 outcome.AddAttackerSoldierCasualty(soldier.Ownership, soldier);
         }
-        SetupLosersGoldLoot(outcome);
+        outcome.HasSpoils = combatManager.IsDebug || !TheBattle.HasCapitalStep;
+        if (outcome.HasSpoils)
+            SetupLosersGoldLoot(outcome);
         ApplyResolveAndEndBattle(outcome);
         return PostBattleData = outcome;
     }
@@ -115,7 +117,8 @@ public partial class BattleResolver
             property.Demolish();
         foreach (var soldier in postBattleData.GarrisonCasualties)
             TheBattle.Territory.RemoveGarrison(soldier);
-        ShareSpoils(postBattleData);
+        if (postBattleData.HasSpoils)
+            ShareSpoils(postBattleData);
         foreach (var actor in TheBattle.GetAllActors())
         {
             postBattleData.GetAttackerArmyCasualties(actor).ForEach(actor.Army.RemoveSoldier);

@@ -15,6 +15,9 @@ public class PostBattleData(BattleResult invasionResult)
     public Dictionary<MapActor, List<ItemBase>> UsedItems { get; } = [];
     public OrderedDictionary<MapActor, int> LosersGoldLoot { get; } = [];
 
+    /// <summary>False after the first of a big city's two combats: gold and stars wait for the second.</summary>
+    public bool HasSpoils { get; set; } = true;
+
     public int TotalAttackerCasualties => AttackerGeneralCasualties.Count + AttackerSoldierCasualties.Count;
     public int TotalDefenderCasualties => DefenderGeneralCasualties.Count + DefenderSoldierCasualties.Count;
 

@@ -5,7 +5,7 @@ public sealed class TheAssets
 {
     // The world map
     public Template? citizenTemplate = MapTemplates.Actor;
-    public Template? battleMarker;
+    public Template? battleMarker = BattleMarkerUI.Template;
     public Template<GarrisonVisual> garrisonVisual = MapTemplates.Garrison;
     public Template capitalIconTemplate = MapTemplates.Capital;
 

@@ -19,6 +19,12 @@ public static class CharacterWidgets
         return icon;
     }
 
+    /// <summary>A 3:2 place for a whole flag, which <see cref="ShowFlag"/> fills.</summary>
+    public static Image Flag(float height) =>
+        Ui.Picture(height * 1.5f, height).Named("Flag").With(image => (image.Fit, image.CornerRadius) = (ImageFit.Stretch, 3));
+
+    public static void ShowFlag(this Image image, Country? country) => image.Sprite = country.FlagSprite();
+
     /// <summary>Shows a nation in its own hat; null empties the image.</summary>
     public static Image Show(this Image image, CountryData? nation, EyeData.Type mood = EyeData.Type.Neutral)
     {

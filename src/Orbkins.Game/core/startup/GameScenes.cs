@@ -22,6 +22,11 @@ public static class GameScenes
         AddWindow("ArmyInfoUI", ArmyInfoUIControl.Build);
         AddWindow("SoldierInfoUI", SoldierInfoUIControl.Build);
         Add(Campaign, CampaignScene.Build);
+        AddWindow("TerritoryClicksUI", TerritoryClicksLayout.Build);
+        AddWindow("GarrisonAddRemoveUI", GarrisonLayouts.BuildAddRemove);
+        AddWindow("GarrisonMovementUI", GarrisonLayouts.BuildMovement);
+        AddWindow("BattlePanelUI", BattleWindowLayout.Build);
+        AddWindow("BattleResultUI", BattleResultLayout.Build);
         Add(WorldMapScene.Name, WorldMapScene.Build);
     }
 

@@ -60,7 +60,7 @@ public sealed class PropertyInteraction : IDisposable
     }
 
     /// <summary>Null for a building that the player cannot open, with the reason shown where there is one.</summary>
-    static InteractionArgs? Admit(Property property, bool isOnlyHit)
+    public static InteractionArgs? Admit(Property property, bool isOnlyHit)
     {
         if (!property.PropertyData.isInteractable)
             return null;

@@ -67,7 +67,7 @@ public static partial class GameUI
     public sealed class GarrisonAddRemoveUILoadEventArgs : EventArgs
     {
         public required Territory territory;
-        public required MapActor actor;
+        public required MapActor? actor;
     }
 
     public sealed class BattleResultUILoadEventArgs : EventArgs

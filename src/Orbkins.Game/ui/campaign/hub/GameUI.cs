@@ -68,7 +68,7 @@ public static partial class GameUI
     public static void OpenGarrisonMovementUI(Territory fromTerritory) =>
         Open("GarrisonMovementUI", () => OnGarrisonMovementUILoaded?.Invoke(null, new() { fromTerritory = fromTerritory }));
 
-    public static void OpenGarrisonAddRemoveUI(Territory territory, MapActor actor) =>
+    public static void OpenGarrisonAddRemoveUI(Territory territory, MapActor? actor) =>
         Open("GarrisonAddRemoveUI", () => OnGarrisonAddRemoveUILoaded?.Invoke(null, new() { territory = territory, actor = actor }));
 
     public static void OpenStatsInventoryUI(MapActor target, bool canInteract) =>

@@ -18,6 +18,9 @@ public sealed class SoldierBoxUI : Component
     public static readonly Template<SoldierBoxUI> TileTemplate = Shaped(box => TileButton(
         box.iconImage = Picture(72, 56), box.soldierNameLabel = Text().FontSize(Theme.SmallestText).Centred()).Pad(6).MinWidth(104));
 
+    /// <summary>A picture alone, where room is short.</summary>
+    public static readonly Template<SoldierBoxUI> IconTemplate = Shaped(box => TileButton(box.iconImage = Picture(48, 42)).Pad(3));
+
     public Image iconImage = null!;
     public Label? soldierNameLabel;
     public ActorStatInfoPresenter? statInfo;
