@@ -137,7 +137,8 @@ public sealed class Label : Widget
         var halo = Outline > 0 ? 2 * Outline : color == Theme.Ink ? 0.35f : 0;
         foreach (var run in Rich ? Markup.Runs(source) : [new(source, false, false, null, 1)])
         {
-            block.AddText(run.Text, new Style
+            // No font has a glyph for a tab, and there are no stops to go to: it is a wide blank.
+            block.AddText(run.Text.Replace("\t", "  "), new Style
             {
                 FontFamily = Typeface == Typeface.Heading ? Fonts.Heading : Fonts.Body,
                 FontWeight = run.Bold || Typeface != Typeface.Body ? 700 : 400,

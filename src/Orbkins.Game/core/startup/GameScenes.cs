@@ -21,6 +21,12 @@ public static class GameScenes
         AddWindow("ActorInventoryUI", ActorInventoryUIControl.Build);
         AddWindow("ArmyInfoUI", ArmyInfoUIControl.Build);
         AddWindow("SoldierInfoUI", SoldierInfoUIControl.Build);
+        AddWindow("StatehouseUI", StatehouseLayout.Build);
+        AddWindow("DiplomacyUI", DiplomacyLayout.Build);
+        AddWindow("WorldUI", WorldUIControl.Build);
+        AddWindow("WorldMessagesUI", WorldMessagesUIControl.Build);
+        AddWindow("PlayerMessagesUI", PlayerMessagesUIControl.Build);
+        AddWindow(CountryInspector.SceneName, CountryInspector.Build);
         Add(Campaign, CampaignScene.Build);
         AddWindow("TerritoryClicksUI", TerritoryClicksLayout.Build);
         AddWindow("GarrisonAddRemoveUI", GarrisonLayouts.BuildAddRemove);

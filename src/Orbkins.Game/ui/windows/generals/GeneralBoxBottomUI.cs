@@ -36,6 +36,9 @@ public sealed class GeneralBoxBottomUI : Component
         if (Actor is null)
             return;
         _cameraController = _cameraController.OrNull() ?? Scenes.Find<CameraController>();
-        _cameraController?.FlyTo(Actor.GetWorldPosition());
+        if (PlayerInput.GetSelectedActor() != Actor)
+            MapClicks.ClickActor(Actor);
+        else
+            _cameraController?.FlyTo(Actor.GetWorldPosition());
     }
 }

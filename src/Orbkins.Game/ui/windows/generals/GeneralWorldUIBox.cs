@@ -16,7 +16,7 @@ public sealed class GeneralWorldUIBox : Component
             Ranking.Weapon(box.weaponInfo = WeaponInfoPresenter.Build()),
             box.powerLabel = Ranking.Figure("power"),
             box.soldierCountLabel = Ranking.Figure("soldier"),
-            box.happinessLabel = Ranking.Figure("happiness-happy"),
+            box.happinessLabel = Ranking.Mood(),
             box.battleWonLabel = Ranking.Figure("trophy"),
             box.battleLostLabel = Ranking.Figure("skull")).Object.Add(box);
     });

@@ -14,6 +14,12 @@ public sealed class HappinessBox : Component
         return Row(box.happinessIconImage = Picture(iconSize), box.valueLabel = Strong()).Gap(5).Named("Happiness").Object.Add(box);
     }
 
+    /// <summary>A number behind a contented face that never changes.</summary>
+    public static Label Figure(float iconSize = 22) => Amount("happiness-happy", iconSize).With(label => Paint(label.Whole.Object));
+
+    /// <summary>The faces are drawn white, to be tinted.</summary>
+    public static void Paint(SceneObject figure) => figure.GetInChildren<Image>(true)!.Color = Get.Assets.happyColor;
+
     public void Set(Happiness happiness)
     {
         var assets = Get.Assets;

@@ -46,6 +46,7 @@ public sealed class LiveCharacterUI : Component
         }
 
         Visual = tv.Object.GetInChildren<CharacterVisual>()!;
+        Visual.Object.Add<UnitItemHolder>().Setup(actor.Equipments, Visual.weaponContainer);
         Visual.SetUnitBeing(actor);
         liveCharacterRawImage.Graphic = renderer.Result;
         liveCharacterRawImage.Visible = true;

@@ -16,7 +16,7 @@ static class StatsInventoryLayout
             new TabPage("actor-stats", "star", StatsPage(stats), stats.OnTabEnabled),
             new TabPage("actor-inventory", "inventory", InventoryPage(inventory)),
             new TabPage("actor-army", "army", ArmyPage(army)));
-        var window = Window(null, 1120, 590, Row(Portrait(inventory), tabs, dragged).Gap(16).Grow());
+        var window = Window(null, 1120, 590, Row(Portrait(inventory), tabs, dragged).Gap(16).Aligned(Align.Stretch).Grow());
         stats.countryNameLabel = window.Title;
         window.Header.Gap(12).Add(stats.countryIconImage = FlagIcon(28));
         stats.countryIconImage.Object.SiblingIndex = 0;

@@ -1,0 +1,7 @@
+namespace KVR.UI;
+
+/// <summary>The box that shows one kind of news.</summary>
+public interface IWorldMessageBoxUI
+{
+    void Setup(WorldMessage? msg);
+}
