@@ -23,7 +23,9 @@ public class MusicTests
             audios = [.. "abc".Select(name => new AudioCategoryData.Audio { audioName = $"{name}", clip = SoundClip.Load($"test/{name}") })],
         };
         List<string> heard = [];
-        void Hear(SoundClip clip) => heard.Add(clip.Name);
+
+        // The game's own music may still be changing over from an earlier test.
+        void Hear(SoundClip clip) => heard.AddRange(tracks.audios.Where(track => track.clip == clip).Select(track => track.audioName));
 
         Mixer.Played += Hear;
         foreach (var request in requests.Split(' '))

@@ -49,7 +49,12 @@ public class MilitaryAcademyProp : PropertyFunctionality
 
     public override byte[] Serialize() => SaveJson.Write(new SerializedData(AvailableGenerals, CurrentlyRecruiting));
 
-    public override void Deserialize(byte[] data) => (AvailableGenerals, CurrentlyRecruiting) = SaveJson.Read<SerializedData>(data);
+    public override void Deserialize(byte[] data)
+    {
+        (AvailableGenerals, CurrentlyRecruiting) = SaveJson.Read<SerializedData>(data);
+        if (AvailableGenerals.Exists(offer => offer is null))
+            throw new InvalidDataException("An academy's offer is missing.");
+    }
 
     void RenewOffer()
     {
