@@ -19,6 +19,7 @@ global using KVR.Core.UI.Elements;
 global using KVR.Core.UI.Groups;
 global using KVR.Core.UI.Popup;
 global using KVR.Core.Utils;
+global using KVR.DevTools;
 global using KVR.Engine;
 global using KVR.Inputs;
 global using KVR.Interactions;

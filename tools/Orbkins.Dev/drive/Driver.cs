@@ -22,9 +22,6 @@ sealed class Driver : IDisposable
         GameLoop.Attach();
     }
 
-    /// <summary>Runs one line in the developer console. The console sets this.</summary>
-    public static Action<Driver, string>? RunInConsole { get; set; }
-
     public LogWatch Log { get; } = new();
 
     /// <summary>All text on show, from the bottom canvas up.</summary>
@@ -144,9 +141,13 @@ sealed class Driver : IDisposable
         Step();
     }
 
+    /// <summary>Opens the console, types a line and closes it again.</summary>
     public void Console(string line)
     {
-        (RunInConsole ?? throw new DriveException("There is no console."))(this, line);
+        Key(Engine.Key.BackQuote);
+        Type(line);
+        Key(Engine.Key.Enter);
+        Key(Engine.Key.BackQuote);
         Settle();
     }
 

@@ -24,8 +24,9 @@ abstract class Gallery
         driver.StartGame();
         driver.ToMainMenu();
 
-        // Popups outlive scenes.
+        // Popups and the console outlive scenes.
         Popups.HideAll();
+        DevConsole.Instance?.SetOpen(false);
         driver.Step(2);
         Localization.Select(language);
         Dice.Seed(1);

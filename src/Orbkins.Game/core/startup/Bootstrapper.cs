@@ -23,6 +23,7 @@ public static class Bootstrapper
 
         await StartAudio();
         await LoadCatalogue();
+        CreateConsole();
         await CreatePopupLayer();
         LoadMods();
         CreatePersistent<GAME_DEBUG>();
@@ -98,6 +99,13 @@ public static class Bootstrapper
     {
         await Delay.NextFrame();
         PersistentObjects.Add(GameTemplates.Get("PopupUI").Spawn());
+    }
+
+    static void CreateConsole()
+    {
+        var console = DevConsole.Create(typeof(Bootstrapper).Assembly);
+        console.Object.Add<ConsoleMovementBlocker>();
+        PersistentObjects.Add(console.Object);
     }
 
     // No mod, however broken, may keep the game from starting.

@@ -34,6 +34,7 @@ public static class GameScenes
         AddWindow("BattlePanelUI", BattleWindowLayout.Build);
         AddWindow("BattleResultUI", BattleResultLayout.Build);
         Add(WorldMapScene.Name, WorldMapScene.Build);
+        Add("CampTesting", CampTesting.BuildScene);
     }
 
     /// <summary>A scene that is one window or HUD, with a <see cref="UISceneElement"/> on its root.</summary>

@@ -1,0 +1,16 @@
+namespace KVR.Dev;
+
+sealed class ConsoleGallery : Gallery
+{
+    public override IEnumerable<Page> Pages =>
+    [
+        MidGame.Page("CampTesting", driver => driver.Console("AppendScene CampTesting")),
+        MidGame.Page("Console", driver =>
+        {
+            driver.Console("LogCountryResearchTree France");
+            driver.Console("AddGold p plenty");
+            driver.Key(Key.BackQuote);
+            driver.Type("AddRes Un");
+        }),
+    ];
+}
