@@ -1,0 +1,36 @@
+namespace KVR.UI;
+
+/// <summary>The barracks: the trainings on offer, and the soldiers at drill.</summary>
+public sealed class BarracksControlUI : UIBaseController
+{
+    public required Template<TrainingBoxUI> trainingBoxTemplate;
+    public Box trainingBoxContainer = null!;
+    public Label noTrainingsHint = null!;
+    public required SoldierTrainBoxUI[] soldierTrainingBoxesArray;
+
+    public void RefreshSoldierTrainBoxes(BarracksProp barracksProp)
+    {
+        var soldiers = barracksProp.SoldiersInTrainingArray;
+        if (soldierTrainingBoxesArray.Length != soldiers.Length)
+            Log.Error("SoldierTrainBoxUI array length and SoldiersInTrainingArray length are not equal");
+        foreach (var (index, (slot, soldier)) in soldierTrainingBoxesArray.Zip(soldiers).Index())
+            slot.Setup(this, barracksProp, soldier, index);
+    }
+
+    protected override void OnEnable() => GameUI.OnAnyPropUILoaded += Fill;
+
+    protected override void OnDisable() => GameUI.OnAnyPropUILoaded -= Fill;
+
+    void Fill(object? sender, PropertyInteraction.InteractionArgs e)
+    {
+        if (IsLoaded)
+            return;
+        IsLoaded = true;
+        if (e.property?.As<BarracksProp>() is not { } barracks)
+            return;
+        foreach (var training in barracks.AvailableTrainings)
+            trainingBoxTemplate.Spawn(trainingBoxContainer).Setup(barracks, training);
+        noTrainingsHint.Visible = barracks.AvailableTrainings.Count == 0;
+        RefreshSoldierTrainBoxes(barracks);
+    }
+}
