@@ -15,6 +15,10 @@ public static class GameScenes
         AddWindow("InsideLandUI", InsideLandLayout.Build);
         AddWindow("TerritoryConstructionUI", ConstructionLayout.Build);
         AddWindow("LootUI", LootGainUI.Build);
+        AddWindow("BarracksUI", BarracksLayout.Build);
+        AddWindow("MinigameUI", MinigameLayout.Build);
+        foreach (var (name, build) in MinigameScenes.All)
+            Add(name, build);
         Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
         Add(LiveCharacterUI.SceneName, LiveCharacterUI.BuildScene);
         AddWindow("StatsInventoryUI", StatsInventoryLayout.Build);

@@ -38,8 +38,8 @@ public sealed class TrainingBoxUI : Component
             Errors.Show(EIShow.TOPTEXT, err);
             return;
         }
-        var snapshot = Get.CM.SaveCampaignCached();
-        if (snapshot != null && Get.LM.OrNull() is { } land)
+        Get.CM.SaveCampaignCached();
+        if (Get.CM.SaveDataCached is { } snapshot && Get.LM.OrNull() is { } land)
             snapshot.cameraPosition = land.LastSavedCameraPosition;
         training.Data.LoadScene(Get.Player, prop, training);
     }
