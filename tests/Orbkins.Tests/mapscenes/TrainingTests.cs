@@ -86,7 +86,7 @@ public class TrainingTests
         using var visit = new Visit();
         Get.Player.Stats.DefensiveStats.Health = Get.Player.Stats.DefensiveStats.HealthMax = 500;
         var before = visit.Condition();
-        visit.Player.Enter(visit.Barracks, "Rebel Brawl");
+        visit.Player.Enter("Rebel Brawl");
         visit.Driver.Wait(12);
         visit.Player.Start();
         visit.Driver.Wait(4);
@@ -211,7 +211,7 @@ public class TrainingTests
 
     sealed record Condition(float Attack, int CritChance, float Defense, int Health, int HealthMax, ItemBase? Weapon, int Items);
 
-    /// <summary>France with a barracks, and a weapon of its own in hand.</summary>
+    /// <summary>France, with a weapon of its own in hand.</summary>
     sealed class Visit : IDisposable
     {
         readonly Country _france;
@@ -219,7 +219,6 @@ public class TrainingTests
         public Visit()
         {
             (_france, Player) = (Get.Player, new TrainingPlayer(Driver));
-            Barracks = Game.Build<BarracksProp>(_france.InsideTerritory!.Uuid);
             _france.Equipments.EquipItem(Catalogue.Get<ItemData>("Kitchen Knife").CreateStorableItem(), Equipments.ItemEquipTag.AddToInventory);
             MinigameUI.OnExitMinigameToCampaign += NoteResult;
             Popups.HideAll();
@@ -229,7 +228,7 @@ public class TrainingTests
         public TestGame Game { get; } = TestGame.InCampaign();
         public Driver Driver { get; } = new();
         public TrainingPlayer Player { get; }
-        public BarracksProp Barracks { get; }
+        public BarracksProp Barracks { get; } = TrainingPlayer.Barracks;
         public List<bool> Results { get; } = [];
 
         public Condition Condition() => new(
@@ -238,7 +237,7 @@ public class TrainingTests
 
         public Training Begin(string name)
         {
-            var training = Player.Enter(Barracks, name);
+            var training = Player.Enter(name);
             Player.Start();
             return training;
         }

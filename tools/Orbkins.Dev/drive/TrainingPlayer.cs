@@ -14,13 +14,14 @@ sealed class TrainingPlayer(Driver driver)
     float _deadline;
 
     public static MinigameController Game => Scenes.Find<MinigameController>()!;
+    public static BarracksProp Barracks => MidGame.Building(PropertyType.Barracks).As<BarracksProp>()!;
 
     /// <summary>Makes a training the barracks' only offer, and presses its button in the barracks' window.</summary>
-    public Training Enter(BarracksProp barracks, string trainingName)
+    public Training Enter(string trainingName)
     {
         var training = new Training(Catalogue.Get<TrainingData>(trainingName));
-        barracks.AvailableTrainings.Clear();
-        barracks.AvailableTrainings.Add(training);
+        Barracks.AvailableTrainings.Clear();
+        Barracks.AvailableTrainings.Add(training);
         MidGame.OpenBuilding(driver, PropertyType.Barracks);
         driver.Click("barracks-train");
         driver.Until("minigame-start");
@@ -100,7 +101,7 @@ sealed class TrainingPlayer(Driver driver)
 
     void Answer(FlagQuiz_MinigameController quiz, int offBy)
     {
-        var flag = Catalogue.Get<CountryData>(quiz.countryNameLabel.Text).flag?.sprite;
+        var flag = Catalogue.Get<CountryData>(quiz.countryNameLabel.Text).flag?.flagSprite;
         var index = Array.FindIndex(quiz.flagImages, image => image.Sprite == flag);
         Tap(() => driver.Click(quiz.answerButtons[(index + offBy) % quiz.answerButtons.Length]));
     }

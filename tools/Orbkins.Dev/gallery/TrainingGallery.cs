@@ -27,12 +27,10 @@ sealed class TrainingGallery : Gallery
         MidPlay("MinigameWallJump", "Spike Run", () => TrainingPlayer.Game is WallJump_MinigameController { unitTemplate.Position.Y: > -7 }),
     ];
 
-    static BarracksProp Barracks => MidGame.Building(PropertyType.Barracks).As<BarracksProp>()!;
-
     static void ShowBarracks(Driver driver)
     {
-        Barracks.AvailableTrainings.Clear();
-        Barracks.AvailableTrainings.AddRange(Catalogue.All<TrainingData>().Skip(3).Take(3).Select(data => new Training(data)));
+        TrainingPlayer.Barracks.AvailableTrainings.Clear();
+        TrainingPlayer.Barracks.AvailableTrainings.AddRange(Catalogue.All<TrainingData>().Skip(3).Take(3).Select(data => new Training(data)));
         MidGame.OpenBuilding(driver, PropertyType.Barracks);
         foreach (var slot in Scenes.FindAll<SoldierTrainBoxUI>().Take(4))
             driver.Click(slot.addSoldierButton);

@@ -3,14 +3,14 @@ namespace KVR.MapScenes;
 /// <summary>Builds a land's scene, which serves a visit, a combat and a training alike.</summary>
 public static class LandSceneBuilder
 {
-    public static void Build(LandLook look)
+    public static LandManager Build(LandLook look)
     {
         var land = new SceneObject("Land");
         land.Add(new Ground { xMin = -122, xMax = 122, yMinLandEdge = Scenery.Bottom, yMin = -18, yMax = 10, yMaxAir = Scenery.Top });
         Scenery.Build(look, land);
         new SceneObject("Input", land).Add<InputManager>();
         new SceneObject("Names", land).Add<PropertyTextsUILocalListener>();
-        land.Add(new LandManager { landScene = look.SceneName, PropertiesParent = new SceneObject("Properties", land), ConfineArea = BuildCamera(land) });
+        return land.Add(new LandManager { landScene = look.SceneName, PropertiesParent = new SceneObject("Properties", land), ConfineArea = BuildCamera(land) });
     }
 
     static CameraConfineArea BuildCamera(SceneObject land)

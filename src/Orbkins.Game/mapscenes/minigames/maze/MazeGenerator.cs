@@ -31,6 +31,7 @@ public sealed class MazeGenerator : Component
 
     public bool disableCellSprite;
     public required Template coinTemplate;
+    public NavigationGrid? scanner;
 
     public readonly OrderedDictionary<Vector2Int, Cell> allCells = [];
 
@@ -170,7 +171,11 @@ public sealed class MazeGenerator : Component
         IEnumerable<Vector2Int> StepsOutside(Cell cell) => neighbourPositions.Where(each => !allCells.ContainsKey(cell.gridPos + each));
     }
 
-    protected override void OnStart() => GenerateMaze(mazeRows, mazeColumns);
+    protected override void OnStart()
+    {
+        GenerateMaze(mazeRows, mazeColumns);
+        scanner?.Scan();
+    }
 
     static int WallTowards(Vector2Int step) => Array.IndexOf(neighbourPositions, step) + 1;
 }

@@ -3,6 +3,7 @@ namespace KVR.MapScenes;
 /// <summary>A hedge maze, seen whole from above.</summary>
 static class MazeScene
 {
+    const int Rows = 6, Columns = 10;
     const float CellSize = 7;
     const float HedgeWidth = 1.2f;
 
@@ -21,10 +22,11 @@ static class MazeScene
 
         var maze = new SceneObject("Generator").Add(new MazeGenerator
         {
-            mazeRows = 6,
-            mazeColumns = 10,
+            mazeRows = Rows,
+            mazeColumns = Columns,
             cellTemplate = new("Cell", BuildCell),
             coinTemplate = new("Coin", BuildCoin),
+            scanner = new SceneObject("Ways").Add(new NavigationGrid { Area = Rect.Around(Vector2.Zero, new Vector2(Columns, Rows) * CellSize), CellSize = CellSize / 3 }),
         });
         maze.OnGenerated += () => PlaceMonster(maze, controller);
         maze.OnGenerated += () => MarkExit(maze, controller);

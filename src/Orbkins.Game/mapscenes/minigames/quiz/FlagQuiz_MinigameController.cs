@@ -44,7 +44,7 @@ public sealed class FlagQuiz_MinigameController : MinigameController
         countryNameLabel.Text = question.correctCountry.AssetName;
         foreach (var (index, button) in answerButtons.Index())
         {
-            flagImages[index].Sprite = question.countries[index].flag?.sprite;
+            flagImages[index].Sprite = question.countries[index].flag?.flagSprite;
             button.ClearListeners();
             button.Clicked += () => OnAnswerClicked(question, index);
             Tween.PunchScale(button, new Vector3(0.08f), 0.25f, vibrations: 4);

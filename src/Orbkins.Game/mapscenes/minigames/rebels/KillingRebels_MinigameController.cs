@@ -74,7 +74,7 @@ public sealed class KillingRebels_MinigameController : MinigameController
             return false;
         }
 
-        var damageType = item.WeaponStats.damageType;
+        var damageType = item.Stats.damageType;
         me.DoUnitAttackingAnimation(damageType);
         weapon.DoAttack_Realistic();
         foreach (var target in targets)
