@@ -8,6 +8,7 @@ static class MidGame
 {
     const int TurnsPlayed = 2;
 
+    static readonly string[] Generals = ["Marchand", "Duval", "Beaumont"];
     static readonly string[] Regiments = ["Rifleman", "Legionnaire", "Machine Gunner", "Sniper", "Scout", "Rifleman"];
 
     public static Country Enemy => Nation("Germany");
@@ -127,6 +128,7 @@ static class MidGame
     {
         foreach (var reserve in country.Reserves)
             reserve.Add(reserve.ResType == ResourceType.Gold ? 3000 : 60);
+        country.Food.Value = 4200;
         country.Stars.AddStar(2);
         var kinds = Catalogue.All<ItemData>().Where(item => item.baseShopPrice > 0 && !item.IsBuildable).GroupBy(item => item.GetItemType());
         foreach (var item in kinds.SelectMany(kind => kind.Take(3)).Take(10))

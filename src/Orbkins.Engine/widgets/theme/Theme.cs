@@ -27,8 +27,8 @@ public static class Theme
     internal static Color Legible(Color color) => (color.R, color.G, color.B) switch
     {
         (1, 1, 1) => Cream,
-        (1, 0, 0) => Bad,
-        (0, 1, 0) => Good,
+        (1, 0, 0) or (0.8f, 0.2f, 0.2f) => Bad,
+        (0, 1, 0) or (0.2f, 0.8f, 0.2f) => Good,
         (0, 0, 1) => Blue,
         (1, > 0.9f, < 0.02f) => Yellow,
         (0.5f, 0.5f, 0.5f) => Muted,

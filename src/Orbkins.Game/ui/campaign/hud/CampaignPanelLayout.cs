@@ -7,6 +7,7 @@ static class CampaignPanelLayout
 {
     const float Margin = 10;
     const float CardWidth = 266;
+    const float SecondRow = 82;
 
     /// <summary>The bottom row stands clear of the version label.</summary>
     const float Floor = 22;
@@ -19,10 +20,10 @@ static class CampaignPanelLayout
             NationCard(hud).At(Anchor.TopLeft, Margin, Margin),
             Stocks(hud).At(Anchor.TopLeft, 2 * Margin + CardWidth, Margin),
             Calendar(hud).At(Anchor.TopRight, Margin, Margin),
-            Badges(hud).At(Anchor.TopRight, Margin + 4, 80),
+            Badges(hud).At(Anchor.TopLeft, 2 * Margin + CardWidth, SecondRow),
             Generals(hud).At(Anchor.BottomLeft, Margin, Floor + Theme.ControlHeight + 6),
             WindowButtons(hud).At(Anchor.BottomLeft, Margin, Floor),
-            Row(Coaching(hud)).At(Anchor.BottomRight, 220, Floor),
+            Row(Coaching(hud)).At(Anchor.TopLeft, 420, SecondRow),
             hud.endTurnButton = PrimaryButton("hud-end-turn").Large().Width(196).At(Anchor.BottomRight, Margin, Floor),
         ];
         hud.objectsToHide = [.. pieces.Select(piece => piece.Object)];
@@ -67,14 +68,14 @@ static class CampaignPanelLayout
 
     static Box Badges(CampaignPanelUI hud) =>
         Row(
-            hud.playerMessagesNotifyButton = NotifyButton.Build("mail"),
+            hud.worldMessagesNotifyButton = NotifyButton.Build("news"),
             hud.starPointNotifyButton = NotifyButton.Build("star"),
-            hud.worldMessagesNotifyButton = NotifyButton.Build("news"));
+            hud.playerMessagesNotifyButton = NotifyButton.Build("mail"));
 
     static Box Generals(CampaignPanelUI hud) =>
         Row(
             hud.showGeneralsPanelButton = Button("hud-generals", icon: "general").Small(),
-            hud.generalsPanel = hud.generalsContainer = ScrollRow().Pad(5).Gap(4).MaxWidth(580),
+            hud.generalsPanel = hud.generalsContainer = ScrollRow().Pad(5).Gap(4).MaxWidth(400),
             hud.hideGeneralsPanelButton = IconButton(Sign.Left).Size(30, 44).Named("Fold generals")).Gap(4).Aligned(Align.End).Justify(0);
 
     static Box WindowButtons(CampaignPanelUI hud) =>
@@ -85,7 +86,7 @@ static class CampaignPanelLayout
             hud.diplomacyButton = Button("hud-diplomacy", icon: "diplomacy")).Gap(6).Justify(0).MaxWidth(620);
 
     static Widget Coaching(CampaignPanelUI hud) =>
-        hud.coaching = Well(Row(Icon("info"), Text("hud-coaching").FontSize(14).Grow())).Pad(12, 8).Width(420);
+        hud.coaching = Well(Row(Icon("info"), Text("hud-coaching").FontSize(14).Grow())).Pad(12, 6).Width(540);
 
     static WindowFrame Menu(CampaignPanelUI hud) =>
         Window("hud-menu", 340,

@@ -15,7 +15,7 @@ public sealed class LoadGameUI : Component
     public static Canvas Build()
     {
         var window = new LoadGameUI();
-        return Window("menu-load", 580, 500,
+        return Window("menu-load", 580, 460,
             window.saveSlotContainer = Scroll(window.emptyHint = EmptyHint("load-none")),
             Row(Caption("load-choose").Grow(), window.loadButton = PrimaryButton("load-load", icon: "load").Width(180)).MinHeight(Theme.ControlHeight))
         .Carrying(window);

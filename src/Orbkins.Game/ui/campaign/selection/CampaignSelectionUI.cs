@@ -28,9 +28,9 @@ public sealed class CampaignSelectionUI : Component
                 Side(screen.leftSelectionBox),
                 screen.centerSelectionBox,
                 Side(screen.rightSelectionBox),
-                screen.rightButton = IconButton(Sign.Right).Size(44, 72)).Centred().Gap(12),
+                screen.rightButton = IconButton(Sign.Right).Size(44, 72)).Centred().Gap(12).Grow(),
             screen.campaignNameLabel = Title().Tinted(Theme.Brass).Centred(),
-            Row(screen.campaignInfoLabel = Text().Centred().Width(760)).Centred().Grow(),
+            Row(screen.campaignInfoLabel = Text().FontSize(17).Centred().Width(760)).Justify(0.5f).Aligned(Align.Start).Height(80),
             Row(screen.backButton = Button("select-back").Width(160), Spacer(), screen.nextButton = PrimaryButton("select-next").Width(220)))
         .OnClose(GameUtils.LoadMainMenuAndReset).Carrying(screen);
     }
@@ -58,7 +58,7 @@ public sealed class CampaignSelectionUI : Component
     }
 
     // Keeps its room when the box is hidden, so that the middle stays in the middle.
-    static Box Side(CampaignSelectionBoxUI box) => Column(box).Centred().Width(SideWidth + 12).With(side => side.Alpha = 0.6f);
+    static Box Side(CampaignSelectionBoxUI box) => Column(box).Centred().Width(SideWidth + 12).With(side => side.Alpha = 0.75f);
 
     bool Show(CampaignSelectionBoxUI box, int index)
     {
