@@ -106,9 +106,11 @@ static class MidGame
     {
         country.Population.AddMaxPopulation(30);
         Enlist(country, Regiments.Length);
-        foreach (var (index, post) in country.Territories.Where(territory => territory != country.InsideTerritory).Take(3).Index().ToList())
+        var posts = country.InsideTerritory!.Adjacent.Where(territory => territory.OwnerCountry == country);
+        foreach (var (index, (name, post)) in Generals.Zip(posts).Index())
         {
-            var general = new GeneralTemplate().Create(country, country, post);
+            var general = new GeneralTemplate { PortraitIndex = 1 + 3 * index }.Create(country, country, post);
+            general.Name = name;
             general.SpawnView(Get.RootParent);
             Enlist(general, index + 1);
         }
