@@ -106,11 +106,11 @@ static class MidGame
     {
         country.Population.AddMaxPopulation(30);
         Enlist(country, Regiments.Length);
-        var posts = country.InsideTerritory!.Adjacent.Where(territory => territory.OwnerCountry == country);
+        var posts = country.Territories.Where(territory => country.GetDistanceToTerritory(territory) == 2);
         foreach (var (index, (name, post)) in Generals.Zip(posts).Index())
         {
             var general = new GeneralTemplate { PortraitIndex = 1 + 3 * index }.Create(country, country, post);
-            general.Name = name;
+            general.SetName(name);
             general.SpawnView(Get.RootParent);
             Enlist(general, index + 1);
         }

@@ -86,7 +86,8 @@ static class CampaignPanelLayout
             hud.diplomacyButton = Button("hud-diplomacy", icon: "diplomacy")).Gap(6).Justify(0).MaxWidth(620);
 
     static Widget Coaching(CampaignPanelUI hud) =>
-        hud.coaching = Well(Row(Icon("info"), Text("hud-coaching").FontSize(14).Grow())).Pad(12, 6).Width(540);
+        hud.coaching = Well(Row(Icon("info"), Text("hud-coaching").FontSize(14).Grow())).Pad(12, 6).Width(540)
+            .With(caption => caption.PassesPointer = true);
 
     static WindowFrame Menu(CampaignPanelUI hud) =>
         Window("hud-menu", 340,
