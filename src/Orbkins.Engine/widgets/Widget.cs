@@ -133,7 +133,11 @@ public partial class Widget : Component
     /// <summary>Sets the <see cref="Offset"/> so that its centre lies on a point of the screen.</summary>
     public void CentreOn(Vector2 screenPoint)
     {
-        Tree?.Prepare();
+        // A widget that is shown for the first time belongs to no tree yet.
+        if (Tree is null)
+            Interface.Prepare();
+        else
+            Tree.Prepare();
         if (Holder is not null)
             Offset = Holder.FromScreen(screenPoint) - Holder.ChildShift - Corner - Size / 2;
     }

@@ -62,12 +62,13 @@ public sealed class ActorWindowTests : IDisposable
     {
         Open("actor-inventory");
 
-        driver.Drag(Slot(10).Object, "actor-army");
-        driver.Drag(Slot(15).Object, Slot(16).Object);
         driver.Press(Slot(10).Object);
         driver.Wait(0.8f);
         Assert.False(Slot(10).itemIconImage.Visible);
+        Assert.True(Scenes.Find<InventoryDragDrop>()!.dragObjectRect.ScreenRect.Contains(Input.MousePosition));
         driver.Release();
+        driver.Drag(Slot(10).Object, "actor-army");
+        driver.Drag(Slot(15).Object, Slot(16).Object);
 
         Assert.Same(weapon, Player.Inventory.GetItemByIndex(10));
         Assert.True(Slot(10).itemIconImage.Visible);

@@ -69,6 +69,33 @@ public sealed class NationWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_foreign_statehouse_does_not_open_its_buildings()
+    {
+        Open(() => GameUI.OpenStatehouseUI(game.Country("Germany")));
+        driver.Click("Barracks");
+
+        Open(() => driver.Click(Scenes.Find<TerritoryPropertyBox>()!.enterPropertyButton));
+
+        Assert.Single(game.ShownErrors);
+        Assert.False(SceneLoader.IsLoaded("BarracksUI"));
+    }
+
+    [Fact]
+    public void An_actors_button_on_the_hud_selects_it_and_then_brings_the_camera()
+    {
+        var camera = Scenes.Find<CameraController>()!;
+        var button = Scenes.FindAll<GeneralBoxBottomUI>().Single(box => box.Actor == Get.Player).clickButton;
+        float Away() => Math.Abs(camera.virtualCamera.Object.Position.X - Get.Player.GetWorldPosition().X);
+        camera.FlyTo(game.Country("Japan").GetWorldPosition());
+
+        Open(() => driver.Click(button));
+        Assert.Same(Get.Player, PlayerInput.GetSelectedActor());
+        Assert.True(Away() > 50);
+        Open(() => driver.Click(button));
+        Assert.True(Away() < 1);
+    }
+
+    [Fact]
     public void War_is_declared_once_after_a_confirmation_and_makes_the_news()
     {
         var spain = game.Country("Spain");

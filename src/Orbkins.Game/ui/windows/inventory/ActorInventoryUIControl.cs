@@ -15,7 +15,7 @@ public sealed class ActorInventoryUIControl : UIBaseController
     public static Canvas Build()
     {
         var control = new ActorInventoryUIControl();
-        var window = Window(null, 900, 470, Row(
+        var window = Window(null, 940, 504, Row(
             control.slotContainer = ScrollGrid(6).Grow(),
             control.itemPresenter = ItemInfoPresenter.Build()).Gap(12).Grow());
         control.whoseInventoryLabel = window.Title;

@@ -11,7 +11,7 @@ public sealed class InventorySlot : Component
     {
         var slot = new InventorySlot();
         slot.amountObject = slot.amountLabel = Badge().Hidden();
-        slot.slotImage = TileButton(slot.itemIconImage = Picture(IconSize).Hidden(), slot.amountObject).Pad(6).MinWidth(IconSize + 12).MinHeight(IconSize + 24);
+        slot.slotImage = TileButton(slot.itemIconImage = Picture(IconSize).Hidden(), slot.amountObject).Pad(6).MinWidth(IconSize + 12).MinHeight(IconSize + 38);
         return slot.slotImage.Object.Add(slot);
     });
 

@@ -18,8 +18,8 @@ public sealed class WeaponInfoPresenter : Component
                 info.weaponNameLabel = Strong().FontSize(pictureHeight > 40 ? 20 : 14),
                 Row(info.weaponAttackLabel = StatLine.Figure("attack"), info.weaponCriticalLabel = StatLine.Figure("critical")).Gap(6).Justify(0))
                 .Gap(2).Grow()).Gap(pictureHeight / 4).Hidden();
-        info.noWeaponObj = Caption("being-unarmed").Centred();
-        return Column(info.weaponAreaObj, info.noWeaponObj).Justify(0.5f).MinHeight(pictureHeight + 8).Named("Weapon").Object.Add(info);
+        info.noWeaponObj = Row(Icon("attack", pictureHeight * 0.7f).With(icon => icon.Alpha = 0.3f), Caption("being-unarmed").Grow());
+        return Column(info.weaponAreaObj, info.noWeaponObj).Justify(0.5f).Grow().MinHeight(pictureHeight + 8).Named("Weapon").Object.Add(info);
     }
 
     public void Setup(WeaponItem? weapon)

@@ -19,7 +19,7 @@ public sealed class LiveCharacterUI : Component
         set.Add<Stage>();
         set.Add(new Camera { Size = 5.2f, Background = Color.Clear });
         set.Add(new VideoTV { cameraTVRenderer = set.Add<CameraTVRenderer>() });
-        OrbkinDrawing.Build(set).Object.At(-0.6f, -3);
+        OrbkinDrawing.Build(set).Object.At(-0.3f, -3);
     }
 
     public void Setup(MapActor mapActor)

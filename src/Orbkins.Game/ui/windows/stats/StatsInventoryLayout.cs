@@ -57,13 +57,13 @@ static class StatsInventoryLayout
     static Box InventoryPage(InventoryPanelUI inventory) => Row(
         Column(inventory.inventorySlotsContainer = ScrollGrid(6).Grow(), inventory.dragHint = Caption("item-drag-hint").Centred()).Grow(),
         Column(
-            inventory.itemPresenter = ItemInfoPresenter.Build(270),
+            Row(inventory.itemPresenter = ItemInfoPresenter.Build(270)).Grow(),
             inventory.equipItemButton = PrimaryButton("item-equip").Hidden(),
             inventory.unequipItemButton = Button("item-unequip").Hidden()).Width(270)).Gap(12).Carrying(inventory);
 
     static Box ArmyPage(ArmyPanelUI army) => Row(
         army.unitSlotsContainer = Scroll(army.emptyHint = EmptyHint("soldier-none")).Grow(),
         Column(
-            army.soldierPresenter = SoldierInfoPresenter.Build(),
+            Row(army.soldierPresenter = SoldierInfoPresenter.Build()).Grow(),
             army.disbandUnitButton = DangerButton("soldier-disband").Small().Disabled().Hidden()).Width(340)).Gap(12).Carrying(army);
 }
