@@ -17,11 +17,13 @@ public class HudTests
         france.Army.AddSoldier(game.NewSoldier(france));
         france.Territories[0].AddGarrison(game.NewSoldier(france));
         germany.Territories.Find(territory => !territory.IsCapital())!.SetOwnership(france);
+        general.SetName("Duval");
         france.Gold.Value = -5;
         france.Stars.RemoveStar(france.Stars.StarCount);
         game.Step();
 
         Assert.Equal([france, general], Boxed);
+        Assert.Contains(Scenes.FindAll<GeneralBoxBottomUI>(), box => box.generalNameLabel.Text == "Duval");
         Assert.Equal(
             ["1", $"{france.Army.TotalCount}", $"{france.Territories.Count}", france.CalculatePower().Text()],
             new[] { Hud.generalsAmountLabel, Hud.armySoldierAmountLabel, Hud.territoryAmountLabel, Hud.powerAmountLabel }.Select(label => label.Text));

@@ -65,8 +65,13 @@ public sealed partial class CampaignPanelUI
     // Power follows every garrison, army, stat and weapon of the nation: reading it is surer than listening to them all.
     protected override void OnLateUpdate()
     {
-        if (powerAmountLabel.Object.ActiveInTree)
-            ShowStanding();
+        if (!powerAmountLabel.Object.ActiveInTree)
+            return;
+        ShowStanding();
+
+        // A general gets his box before his portrait, and may be renamed at any time.
+        foreach (var (actor, box) in _boxes)
+            box.Setup(actor);
     }
 
     void ChangePlayer(MapActor? actor)
