@@ -31,7 +31,7 @@ public class ConsoleTests
         Grows("SetPuppet France Peru", () => France.Diplomacy.Puppets.Count, 1),
         Grows("AddPuppet France Chile", () => France.Diplomacy.Puppets.Count, 1),
         Grows("AddPuppetToPlayer Cuba", () => France.Diplomacy.Puppets.Count, 1),
-        Grows("AddItem \"Toxic Gas\"", () => France.Inventory.GetItemsNullRemoved().Count(), 1),
+        Grows("AddItem Apple", () => France.Inventory.GetItemsNullRemoved().Count(), 1),
         Holds("EquipPrimaryItem Bazooka", () => France.Equipments.PrimaryItem?.Name == "Bazooka"),
         Grows("AddSoldier p Panzer", () => France.Army.Soldiers.Count, 1),
         Logs("LogMyArmyInformation p", "[+] Soldier: Panzer"),
@@ -61,16 +61,16 @@ public class ConsoleTests
 
         Holds("DebugBattle 2 3", () => Get.Combat?.GetUnits(Team.Defenders).Count >= 4),
         Logs("PrintUnitStats", "Attack"),
-        Logs("PrintUnitInventory", "Toxic Gas"),
+        Logs("PrintUnitInventory", "Apple"),
         Holds("EquipTestDress", () => Get.PlayerUnit.Equipments.Reserved != null),
         Holds("EquipNull", () => Get.PlayerUnit.Equipments.Hat == null),
         Grows("AssignCombatAI", () => Scenes.FindAll<BehaviourTreeOwner>().Count, 1),
-        Holds("UseCardOn France \"Toxic Gas\" Germany", () => Get.Combat.GetSpawn("ToxicGas_Attackers") != null),
+        Grows("UseCardOn France \"War Bugle\" Germany", () => (int)Enemy.Stats.GetAttackValue(), 8),
         Grows("HitDamageToMouseTargetUnit 1", () => (int)Enemy.Stats.GetHealthValue(), -1) with { Before = driver => driver.Hover(Enemy.Object) },
         Holds("KillUnit Germany", () => !Enemy.IsAlive()),
         Holds("SetState Fighting", () => Get.Combat!.CurrentState == CombatManager.State.Fighting),
         Holds("DefendersWon", () => Get.Combat!.CombatResult == BattleResult.DefendersWin),
-        Holds("DebugBattleInterior", () => Get.Combat is { IsEnd: false }),
+        Holds("DebugBattleInterior", () => Get.Combat is { IsEnd: false }) with { Before = StartAsFrance },
         Holds("AttackersWon", () => Get.Combat!.CombatResult == BattleResult.AttackersWin),
         Holds("CreateDebugCombat", () => Get.Combat is { IsDebug: true, IsEnd: false }),
     ];
@@ -80,8 +80,7 @@ public class ConsoleTests
     {
         using var game = new TestGame();
         using var driver = new Driver();
-        game.StartCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), "France");
-        driver.Settle();
+        StartAsFrance(driver);
         driver.Click(Target.World(At("Anjou").Info.center));
         Assert.Equal(DevConsole.Instance!.Commands.Names.Order(), Rows.Select(row => row.Line.Split(' ')[0]).Order());
 
@@ -143,6 +142,13 @@ public class ConsoleTests
         driver.Key(Key.Escape);
 
         Assert.Equal((gold + 10, 0, false), (France.Gold.Value, axis, DevConsole.Instance!.IsOpen));
+    }
+
+    static void StartAsFrance(Driver driver)
+    {
+        driver.ToMainMenu();
+        CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("France"));
+        driver.Settle();
     }
 
     static Territory At(string id) => CommandUtils.GetSettlement(id)!;

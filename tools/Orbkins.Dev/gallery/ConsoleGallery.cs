@@ -8,7 +8,7 @@ sealed class ConsoleGallery : Gallery
         MidGame.Page("Console", driver =>
         {
             driver.Console("LogCountryResearchTree France");
-            driver.Console("AddGold p plenty");
+            driver.Console("FindPath Brittany Warsaw");
             driver.Key(Key.BackQuote);
             driver.Type("AddRes Un");
         }),

@@ -215,8 +215,10 @@ public sealed class TextField : Widget
 
     float XOf(int position)
     {
-        var block = lettering.Compose(lettering.FontSize, null, instead: Text);
-        return position == 0 ? 0 : block.GetCaretInfo(new(Text[..position].EnumerateRunes().Count())).CaretXCoord;
+        // Measured up to a closing mark, since a block's width leaves out blanks at its end.
+        return WidthOf(Text[..position] + "|") - WidthOf("|");
+
+        float WidthOf(string text) => lettering.Compose(lettering.FontSize, null, instead: text).MeasuredWidth;
     }
 
     int StopAt(PointerEvent pointer)
