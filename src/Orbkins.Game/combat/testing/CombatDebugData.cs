@@ -48,6 +48,6 @@ public class CombatDebugData : DataAsset
         var battle = BattleUtils.CreateNewBattle(attackers[0], territory, spawnBattleMarker: false, consumeEnergy: true);
         Array.ForEach(attackers, country => battle.AddAttacker(country, country));
         Array.ForEach(defenders, country => battle.AddDefender(country, country));
-        BattleUtils.LoadAndInitializeBattle(battle, territory, player, isDebug: false, GameUtils.GetLandSceneName(landScene));
+        BattleUtils.LoadAndInitializeBattle(battle, territory, player, isDebug: true, GameUtils.GetLandSceneName(landScene));
     }
 }
