@@ -16,7 +16,7 @@ public static class CombatTemplates
         new SceneObject("Puffs", cloud).At(16, 9).Add(new ParticleSystem
         {
             Sprite = Sprite.Load("effects/puff"),
-            Color = Color.FromHex("#b5d33d").WithAlpha(0.3f),
+            Color = Color.FromHex("#e4ec7a").WithAlpha(0.36f),
             Burst = 14,
             Rate = 9,
             Loops = true,

@@ -132,7 +132,7 @@ public class CombatTurnTests
     [InlineData(2, 10)]
     [InlineData(3, 10)]
     [InlineData(4, 10)]
-    [InlineData(5, 40)]
+    [InlineData(77, RandomCombat.LargestSide)]
     public void Random_combats_end_and_leave_the_stats_as_they_were(int seed, int largestSide)
     {
         using var game = new TestGame();
