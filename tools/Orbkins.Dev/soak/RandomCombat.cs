@@ -33,7 +33,6 @@ sealed class RandomCombat(Driver driver, int seed)
     string Play(int largestSide)
     {
         Dice.Seed(seed);
-        using var log = new LogWatch();
         var skirmish = new Skirmish
         {
             PlayerDefends = random.Next(3) == 0,
@@ -45,6 +44,7 @@ sealed class RandomCombat(Driver driver, int seed)
         skirmish.Load();
         driver.Settle();
 
+        using var log = new LogWatch();
         var rounds = Fight();
         driver.Settle();
         foreach (var (being, stats) in before)
