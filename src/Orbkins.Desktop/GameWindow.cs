@@ -61,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-            return TimeSpan.FromSeconds(1.0 / (mode != null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60));
+            return TimeSpan.FromSeconds(1.0 / (Screen.TargetFrameRate ?? (mode != null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60)));
         }
     }
 

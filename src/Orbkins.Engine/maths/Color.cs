@@ -16,6 +16,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(0), Channel(4), Channel(2));
+
+        float Channel(int offset) => value * Maths.Lerp(1, Maths.Clamp01(MathF.Abs((hue * 6 + offset) % 6 - 3) - 1), saturation);
+    }
+
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     public static Color FromHex(string hex) =>
         TryFromHex(hex, out var color) ? color : throw new FormatException($"\"{hex}\" is not a colour like #rrggbb.");

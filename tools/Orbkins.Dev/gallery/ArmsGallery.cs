@@ -45,7 +45,7 @@ sealed class ArmsGallery : Gallery
 
     static void ShowHits()
     {
-        DamageType[] kinds = [DamageType.Firearm, DamageType.ArmorPiercing, DamageType.Incendiary, DamageType.Chemical];
+        DamageType[] kinds = [DamageType.Firearm, DamageType.ArmorPiercing, DamageType.Incendiary, DamageType.Explosive];
         foreach (var (index, kind) in kinds.Index())
         {
             Hit(Spawn(Get.Assets.testSoldier, new Vector2(index * 14 - 28, 7), facing: -1), kind, damage: 12, critChance: index == 0 ? 100 : 0);
@@ -60,7 +60,7 @@ sealed class ArmsGallery : Gallery
     }
 
     static void Hit(Unit unit, DamageType kind, float damage, int critChance) =>
-        unit.After(0.08f, () => unit.DamageReceiver.TakeDamage(damage > 100 ? DamageType.ArmorPiercing : kind, damage, critChance));
+        unit.After(0.08f, () => unit.DamageReceiver.TakeDamage(kind, damage, critChance));
 
     static Unit Spawn(SoldierData data, Vector2 place, int facing) => CombatUtils.SpawnUnit(
         data.CreateSoldier(Catalogue.Get<CountryData>(facing > 0 ? "France" : "Italy"), null),

@@ -12,9 +12,13 @@ public sealed class TurretShooter : Component
     protected override void OnStart()
     {
         (_itemSpawn, _fov) = (Object.GetOrAdd<ItemSpawn>(), Object.GetOrAdd<FieldOfViewRect>());
+
+        // A preview or a construction site has no item yet, and holds its fire.
+        if (_itemSpawn.Item is null)
+            return;
         if (_itemSpawn.Item is not TurretBuildingItem turret)
         {
-            Log.Error($"{_itemSpawn.Item?.Name} expected a TurretBuildingItem but it wasn't.");
+            Log.Error($"{_itemSpawn.Item.Name} expected a TurretBuildingItem but it wasn't.");
             return;
         }
         if (!Object.TryGet<BuildingHealth>(out var health))
@@ -23,6 +27,7 @@ public sealed class TurretShooter : Component
             return;
         }
         health.Damageable.SetStatReference(turret.DefensiveStats);
+        Object.Get<WeaponView>()?.Setup(new WeaponItem(turret.Data, turret.WeaponStats, turret.BulletData, null, WeaponVehicleHint.None), turret.BulletData);
         _fov.Setup(ScanPeriod, Reach, Breadth, allowObstacles: true);
         StartRoutine(KeepWatch(turret, health.Damageable));
     }

@@ -10,6 +10,7 @@ public static class GameScenes
     {
         Add(MainMenu, MainMenuScene.Build);
         FrameScenes.Register();
+        PrototypeScenes.Register();
         foreach (var look in LandLook.All)
             Add(look.SceneName, () => LandSceneBuilder.Build(look));
         AddWindow("InsideLandUI", InsideLandLayout.Build);

@@ -12,7 +12,7 @@ public sealed class Testing : Component
     {
         unitRef = Scenes.Find<Unit>();
         if (unitRef is { } unit)
-            GameLoop.AtFrameEnd(() => Follow(unit));
+            After(0, () => Follow(unit));
     }
 
     // The inventory is the being's own, and outlives the scene.

@@ -23,7 +23,7 @@ static class PaletteMapScene
         }));
     }
 
-    /// <summary>Each pixel belongs to the nearest of some scattered towns, or to the border if two are about as near.</summary>
+    /// <summary>Each pixel belongs to the nearest of some scattered towns, except for the borders, which are black.</summary>
     static Texture Patchwork()
     {
         var random = new Random(1930);
