@@ -62,7 +62,10 @@ sealed class ArmsGallery : Gallery
     static void Hit(Unit unit, DamageType kind, float damage, int critChance) =>
         unit.After(0.08f, () => unit.DamageReceiver.TakeDamage(kind, damage, critChance));
 
-    static Unit Spawn(SoldierData data, Vector2 place, int facing) => CombatUtils.SpawnUnit(
-        data.CreateSoldier(Catalogue.Get<CountryData>(facing > 0 ? "France" : "Italy"), null),
-        place.WithZ(), Vector3.UnitX * facing, null, isPlayer: false, assignAI: false, rotateDependingOnMap: false);
+    static Unit Spawn(SoldierData data, Vector2 place, int facing)
+    {
+        var nation = new Country(null, Catalogue.Get<CountryData>(facing > 0 ? "France" : "Italy"), -1);
+        return CombatUtils.SpawnUnit(
+            data.CreateSoldier(nation.Data, nation), place.WithZ(), Vector3.UnitX * facing, null, isPlayer: false, assignAI: false, rotateDependingOnMap: false);
+    }
 }

@@ -11,7 +11,7 @@ public static class CombatParticles
     [
         Effect("Blood", () => [Drops(count: 9, speed: 11)]),
         Effect("BloodUltra", () => [Drops(count: 24, speed: 17), Flash(size: 3, seconds: 0.16f)]),
-        Effect("Shoot", () => [Flash(size: 1.7f, seconds: 0.09f), Sparks(count: 4, spread: 16, speed: 26)]),
+        Effect("Shoot", () => [Flash(size: 2.1f, seconds: 0.11f), Sparks(count: 4, spread: 16, speed: 26)]),
         Effect("GunShotSmoke", () => [Smoke(count: 3, size: 0.8f, Powder, direction: (-10, 35), speed: 5)]),
         Effect("EmptyShell", () => [Casing()]),
         Effect("TankShoot", () =>
@@ -21,8 +21,8 @@ public static class CombatParticles
         Effect("Ricochet", () => [Flash(size: 1.6f, seconds: 0.1f), Sparks(count: 10, spread: 180, speed: 20)]),
         Effect("ShellBurst", () =>
             [Smoke(count: 5, size: 1.8f, Soot, direction: (20, 160), speed: 9), Fire(count: 6, size: 1.7f, (0, 360), speed: 10), Flash(size: 4.5f, seconds: 0.15f)]),
-        Effect("Flames", () => [Fire(count: 9, size: 1.4f, direction: (50, 130), speed: 13)]),
-        Effect("FlameJet", () => [Fire(count: 14, size: 1.4f, direction: (-7, 7), speed: 48)]),
+        Effect("Flames", () => [Fire(count: 12, size: 1.9f, direction: (25, 155), speed: 16)]),
+        Effect("FlameJet", () => [Fire(count: 20, size: 1.8f, direction: (-8, 8), speed: 70)]),
     ];
 
     /// <summary>The effect that a hit of this kind leaves on whoever takes it, if any.</summary>

@@ -3,7 +3,7 @@ using static KVR.Engine.Ui;
 namespace KVR.DevTools;
 
 /// <summary>A soldier under inspection, who can be walked into the fire of turrets that stand about at random.</summary>
-static class ItemTestScene
+sealed class ItemTestScene : Component
 {
     const int Turrets = 4;
 
@@ -13,14 +13,19 @@ static class ItemTestScene
         var tools = new SceneObject("Tools");
         ArmsTools.AddTo(tools);
         tools.Add(new TestItemSpawner { itemDataArray = [.. Enumerable.Repeat(TurretData(), Turrets)] });
-
-        var soldier = Get.Assets.testSoldier.CreateSoldier(Catalogue.Get<CountryData>("France"), null);
-        var unit = CombatUtils.SpawnUnit(soldier, Vector3.Zero, Vector3.UnitX, null, isPlayer: false, assignAI: false, rotateDependingOnMap: false);
-        tools.Add<PlayerVelocityMovementInput>().SetTarget(unit.Object.Add<MoveVelocity>());
+        tools.Add<ItemTestScene>();
 
         var inspector = new Testing();
         Hud(Panel(inspector.inventoryText = Text(), inspector.statsText = Text(), inspector.ammoText = Caption()).Width(260).At(Anchor.TopLeft, 12, 12))
             .Carrying(inspector);
+    }
+
+    protected override void OnStart()
+    {
+        var nation = new Country(null, Catalogue.Get<CountryData>("France"), -1);
+        var soldier = Get.Assets.testSoldier.CreateSoldier(nation.Data, nation);
+        var unit = CombatUtils.SpawnUnit(soldier, Vector3.Zero, Vector3.UnitX, null, isPlayer: false, assignAI: false, rotateDependingOnMap: false);
+        Object.Add<PlayerVelocityMovementInput>().SetTarget(unit.Object.Add<MoveVelocity>());
     }
 
     static ItemData TurretData() => new()
