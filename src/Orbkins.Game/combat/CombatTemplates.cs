@@ -13,7 +13,7 @@ public static class CombatTemplates
     public static SceneObject BuildToxicGas()
     {
         var cloud = new SceneObject("ToxicGas");
-        new SceneObject("Puffs", cloud).At(16, 9).Add(new ParticleSystem
+        new SceneObject("Puffs", cloud).At(12, 9).Add(new ParticleSystem
         {
             Sprite = Sprite.Load("effects/puff"),
             Color = Color.FromHex("#e4ec7a").WithAlpha(0.36f),

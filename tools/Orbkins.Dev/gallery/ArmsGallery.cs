@@ -6,8 +6,8 @@ sealed class ArmsGallery : Gallery
     public override IEnumerable<Page> Pages =>
     [
         Frozen("arms-weapons", cameraSize: 21, seconds: 0.22f, ShowWeapons),
-        Frozen("arms-tanks", cameraSize: 23, seconds: 0.27f, () => ShowVehicles(VehicleType.Tank, columns: 3, new(-34, 12), new(26, -11))),
-        Frozen("arms-planes", cameraSize: 36, seconds: 0.9f, () => ShowVehicles(VehicleType.Plane, columns: 2, new(-56, 17), new(58, -17))),
+        Frozen("arms-tanks", cameraSize: 23, seconds: 0.27f, () => ShowVehicles(VehicleType.Tank, columns: 3, new(-31, 12), new(29, -11))),
+        Frozen("arms-planes", cameraSize: 36, seconds: 1.08f, () => ShowVehicles(VehicleType.Plane, columns: 2, new(-20, 17), new(40, -17))),
         Frozen("arms-hits", cameraSize: 21, seconds: 0.2f, ShowHits),
     ];
 
@@ -38,7 +38,8 @@ sealed class ArmsGallery : Gallery
     {
         foreach (var (index, data) in Catalogue.All<SoldierData>().Where(soldier => soldier.vehicleType == type).Index())
         {
-            var unit = Spawn(data, first + spacing * new Vector2(index % columns, index / columns), facing: 1);
+            var place = first + spacing * new Vector2(index % columns, index / columns);
+            var unit = Spawn(data, place, facing: place.X < 0 ? 1 : -1);
             unit.After(0, () => unit.StartRoutine(unit.Object.Get<VehicleView>()!.DoAttack(null)));
         }
     }
