@@ -81,6 +81,22 @@ public class TrainingTests
     }
 
     [Fact]
+    public void A_training_begun_in_a_town_returns_to_the_map_as_it_was_left()
+    {
+        using var visit = new Visit();
+        CameraRig.Leading!.ForcePosition(new Vector3(3, 2, -10));
+        var mapView = Camera.Main!.Object.Position.XY();
+        SceneUtils.AppendLandAsync(Get.Player.GetCapital()!);
+        visit.Driver.Settle();
+
+        visit.Begin("Rebel Brawl");
+        visit.LeaveByPausePanel();
+
+        Assert.Null(Get.LM);
+        Assert.Equal(mapView, Camera.Main.Object.Position.XY());
+    }
+
+    [Fact]
     public void Waves_wait_for_the_start_and_bruises_heal_on_an_early_exit()
     {
         using var visit = new Visit();

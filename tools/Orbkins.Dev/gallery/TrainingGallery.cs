@@ -18,10 +18,15 @@ sealed class TrainingGallery : Gallery
             player.PlayBadly();
         }),
         MidPlay("MinigameDance", "Dance Drill", () => TrainingPlayer.Game is DanceMaster_MinigameController { CurrentChapter: { Index: 1, PlayedCount: 2 } }),
+        Training("MinigameDance-watching", "Dance Drill", (driver, player) =>
+        {
+            player.Start();
+            driver.Wait(0.4f);
+        }),
         MidPlay("MinigameFlagQuiz", "Flag Quiz", () => TrainingPlayer.Game is FlagQuiz_MinigameController { questionNumberLabel.Text: "4" }),
         MidPlay("MinigameFruit", "Fruit Feast", () => TrainingPlayer.Game is Fruits_MinigameController { EatenCount: 3 }),
         MidPlay("MinigameMaze", "The Maze", () => TrainingPlayer.Game.TheUnit!.Position.Length() > 14),
-        MidPlay("MinigameRebels", "Rebel Brawl", () => Scenes.FindAll<RebelsMinigameBasicAI>().Exists(rebel => Math.Abs(rebel.Object.Position.X) < 16)),
+        MidPlay("MinigameRebels", "Rebel Brawl", () => TrainingPlayer.Game is KillingRebels_MinigameController { RemainingRebelsAmount: < 34 }),
         MidPlay("MinigameRope", "Tug of War", () => TrainingPlayer.Game is RopePulling_MinigameController { rope.Position.X: < -16 }),
         MidPlay("MinigameTank", "Tank Assembly", () => Scenes.Find<TankPartMovingGame>()!.FittedCount == 2),
         MidPlay("MinigameWallJump", "Spike Run", () => TrainingPlayer.Game is WallJump_MinigameController { unitTemplate.Position.Y: > -7 }),
@@ -41,6 +46,8 @@ sealed class TrainingGallery : Gallery
     {
         Catalogue.Get<TrainingData>(training).Init();
         driver.Until("minigame-start");
+        var france = TrainingPlayer.Game.Actor;
+        france.Equipments.EquipDress(france.MyCountry!.Data!.hatData, Equipments.ItemEquipTag.None);
         play(driver, new TrainingPlayer(driver));
     });
 

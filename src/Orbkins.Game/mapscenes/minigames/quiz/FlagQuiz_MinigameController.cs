@@ -60,7 +60,7 @@ public sealed class FlagQuiz_MinigameController : MinigameController
         if (index != question.correctIndex)
         {
             Log.Info("Wrong!");
-            (answerButtons[index].Color, answerButtons[question.correctIndex].Color) = (Color.Red, Color.Green);
+            Reveal(question.correctIndex, chosen: index);
             Fail();
             return;
         }
@@ -73,6 +73,13 @@ public sealed class FlagQuiz_MinigameController : MinigameController
             ShowQuestion(questions[question.questionNumber]);
         else
             Complete();
+    }
+
+    void Reveal(int correct, int chosen)
+    {
+        foreach (var (index, button) in answerButtons.Index())
+            button.Alpha = index == correct ? 1 : 0.4f;
+        (answerButtons[correct].Color, answerButtons[chosen].Color) = (Color.Green, Color.Red);
     }
 
     /// <summary>The right answer leaves the pool for good; the wrong ones go back.</summary>

@@ -37,6 +37,7 @@ public sealed class MinigameRebelsSpawner : Component
         var being = new Country(null, CountryDataHandler.GetOrbkinByName("Rebels"), -1);
         var rebel = CombatUtils.SpawnUnit(being, place, Vector3.Zero, null, isPlayer: false, assignAI: true, rotateDependingOnMap: true);
         KillingRebels_MinigameController.TryArm(rebel, "Kitchen Knife");
+        rebel.Visual.TryWearDress(being.Data?.hatData);
         rebel.Object.Layer = 0;
         rebel.Object.Add<RebelsMinigameBasicAI>().Setup(_minigameController);
 

@@ -8,7 +8,7 @@ public sealed class RebelsMinigameBasicAI : Component
     const int MaxDamage = 3;
 
     /// <summary>How fast a rebel presses on once the two bodies touch. This is what leaves time to swing.</summary>
-    const float PressingSpeed = 2.4f;
+    const float PressingSpeed = 2.8f;
 
     const float CorpseSeconds = 1.5f;
 
@@ -37,10 +37,12 @@ public sealed class RebelsMinigameBasicAI : Component
             return;
 
         var distance = Vector3.Distance(_me.Position, _target.Position);
+        var isPressing = distance < 2 * KillingRebels_MinigameController.BodyRadius;
+        // Or those behind would shove him into reach at once.
+        Object.Get<Body>()!.IsKinematic = isPressing;
         if (distance >= Reach)
         {
-            var speed = distance < 2 * KillingRebels_MinigameController.BodyRadius ? PressingSpeed : Speed;
-            Object.Position += (_target.Position - _me.Position).Normalized() * speed * Clock.Delta;
+            Object.Position += (_target.Position - _me.Position).Normalized() * (isPressing ? PressingSpeed : Speed) * Clock.Delta;
             Object.LookTo(_target.Object);
             return;
         }

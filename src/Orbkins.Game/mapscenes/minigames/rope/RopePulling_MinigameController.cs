@@ -90,7 +90,7 @@ public sealed class RopePulling_MinigameController : MinigameController
         foreach (var name in names)
         {
             if (AssetBank.TryFindCountryDataByName(name, out var data))
-                SpawnUnit(new Country(null, data, -1), side, isPlayer: false);
+                SpawnUnit(new Country(null, data, -1), side, isPlayer: false).Visual.ShowNation(data);
         }
     }
 }

@@ -66,7 +66,7 @@ static class RopeScene
     {
         var player = controller.TheUnit!.Object;
         player.Add(new Trainee(controller));
-        InWorld(new SceneObject("Tag", player).At(0, 7.2f), Pill(Strong("rope-you")));
+        InWorld(new SceneObject("Tag", player).At(0, 7.6f), Pill(Strong("rope-you")));
     }
 
     static void Splash(Shape faller)

@@ -23,7 +23,7 @@ static class WallJumpScene
         MinigameSet.Strip("lands/desert-sky", Horizon, scale: 0.65f);
         MinigameSet.Prop("lands/sun", new(13, 7), SortingLayer.Background).Object.LocalScale = new Vector3(0.6f);
         Pass(MinigameSet.Strip("lands/clouds", 6, scale: 0.5f), speed: 1);
-        Pass(MinigameSet.Strip("lands/desert-far", Horizon - 0.5f, scale: 0.9f), speed: 2.5f);
+        Pass(MinigameSet.Strip("lands/desert-far", Horizon - 0.3f, scale: 0.5f), speed: 2.5f);
         Pass(MinigameSet.Strip("track", TrackLevel, layer: SortingLayer.Ground), MG_SpikeMover.Speed);
         MinigameSet.Barrier(new Rect(-100, TrackLevel - 4, 200, 4)).Friction = 2;
 
@@ -39,6 +39,8 @@ static class WallJumpScene
         var circle = MinigameSet.MakeSolid(runner, radius: 1.6f, RunnerGravity);
         circle.Offset = new(0, circle.Radius);
         runner.Object.Get<Body>()!.Mass = RunnerMass;
+        // The shadow stays on the track when he jumps.
+        runner.Object.FindChild("Visual")!.FindChild("Shadow")!.SetParent(null, keepWorld: true);
         return runner;
     }
 

@@ -11,7 +11,7 @@ static class BarracksLayout
             trainingBoxTemplate = new("TrainingBox", Offer),
             soldierTrainingBoxesArray = [.. Enumerable.Range(0, BarracksProp.SoldierLimit).Select(_ => Slot())],
         };
-        return Window("barracks-title", width: 1020, height: 580,
+        return Window("barracks-title", width: 1020, height: 566,
             Row(
                 Column(
                     Heading("barracks-trainings"),
