@@ -23,6 +23,7 @@ sealed class MapPanelsGallery : Gallery
         {
             SelectPlayerAtFront(driver);
             driver.DoubleClick(Target.World(MidGame.Front.Hostile.Info.center));
+            driver.Expect("Attack here");
         }),
         MidGame.Page("DiffSelectActorsWorldUI", driver =>
         {
@@ -30,6 +31,17 @@ sealed class MapPanelsGallery : Gallery
             MidGame.Enemy.MoveEnterTerritory(MidGame.Front.Hostile);
             driver.Wait(1);
             driver.Click(MidGame.Enemy.RequestCharacterView()!.Object);
+            driver.Expect("Actor picker");
+        }),
+        MidGame.Page("DiffSelectPropertiesWorldUI", driver =>
+        {
+            SceneUtils.AppendLandAsync(Get.Player.GetCapital()!);
+            driver.Settle();
+            var buildings = Scenes.FindAll<PropertyView>();
+            var statehouse = buildings.First(view => view.Property.Type == PropertyType.Statehouse).Object;
+            buildings.First(view => view.Property.Type == PropertyType.Shop).Object.Position = statehouse.Position - Vector3.UnitY / 2;
+            driver.Click(Target.World(statehouse.Position.XY() + Vector2.UnitY));
+            driver.Expect("Building picker");
         }),
         MidGame.Page("GarrisonAddRemoveUI", driver =>
         {
@@ -56,9 +68,12 @@ sealed class MapPanelsGallery : Gallery
 
     static void SelectPlayerAtFront(Driver driver)
     {
+        foreach (var general in Get.Player.Generals)
+            general.MoveEnterTerritory(Get.Player.GetCapital());
         Get.Player.MoveEnterTerritory(MidGame.Front.Home);
         driver.Wait(1);
         driver.Click(Get.Player.RequestCharacterView()!.Object);
+        driver.Expect("Actor panel");
     }
 
     static Battle Besiege(Driver driver)

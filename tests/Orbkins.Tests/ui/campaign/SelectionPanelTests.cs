@@ -103,6 +103,23 @@ public class SelectionPanelTests
         Assert.Same(map["Ruhr"], Get.Player.InBattle?.Territory);
     }
 
+    [Theory]
+    [InlineData("Lyon", false, ErrCode.CONSTRUCTION_IS_BEING_BUILT)]
+    [InlineData("Ruhr", true, ErrCode.CONSTRUCTION_CANT_BE_INTERACTED_WITH)]
+    public void A_statehouse_row_opens_no_unfinished_or_foreign_building(string land, bool finished, ErrCode refusal)
+    {
+        using var map = new MapTable();
+        var bank = map.Game.Build<BankProp>(land, finished).MyProperty;
+        TerritoryPropertyBox.Template.Spawn(Ui.Hud()).Setup(bank, index: 2);
+        map.Driver.Settle();
+        map.Driver.Expect("Bank II");
+
+        map.Click("Enter");
+
+        Assert.Equal([refusal], map.Game.ShownErrors);
+        Assert.False(SceneLoader.IsLoaded("BankUI"));
+    }
+
     [Fact]
     public void The_building_picker_opens_the_one_chosen()
     {

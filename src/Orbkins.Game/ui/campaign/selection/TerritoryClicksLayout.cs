@@ -9,7 +9,7 @@ namespace KVR.UI;
 /// </summary>
 static class TerritoryClicksLayout
 {
-    const float ColumnWidth = 290, BelowBadges = 136, BelowCountryCard = 156;
+    const float ColumnWidth = 290, BelowTopBar = 78, BelowCountryCard = 156;
 
     static readonly Template<Image> BuildingIcon = new("BuildingIcon", () => Picture(26));
 
@@ -25,7 +25,7 @@ static class TerritoryClicksLayout
         MapOverlayLayouts.Build();
 
         return Hud(
-            Column(Layout(territory), Layout(noOwner), Layout(actor), Layout(battle)).Gap(6).Width(ColumnWidth).At(Anchor.TopRight, 10, BelowBadges),
+            Column(Layout(territory), Layout(noOwner), Layout(actor), Layout(battle)).Gap(6).Width(ColumnWidth).At(Anchor.TopRight, 10, BelowTopBar),
             Column(Layout(garrison), Layout(emptyGarrison)).Width(ColumnWidth).At(Anchor.TopLeft, 10, BelowCountryCard))
         .Carrying(clicks).Carrying(territory).Carrying(noOwner).Carrying(actor).Carrying(garrison).Carrying(emptyGarrison).Carrying(battle);
     }

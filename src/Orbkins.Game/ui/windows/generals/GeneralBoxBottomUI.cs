@@ -25,6 +25,7 @@ public sealed class GeneralBoxBottomUI : Component
     public void Setup(MapActor actor)
     {
         Actor = actor;
+        Object.Name = $"Select {actor.Name}";
         generalNameLabel.Text = actor.Name;
         generalIconImage.Sprite = actor.IsGeneral(out var general) ? general.GetPortrait() : actor.MyCountry.FlagSprite();
     }
