@@ -47,6 +47,8 @@ public static class CombatTemplates
         tools.Add<CombatManager>();
         tools.Add<CombatBlackboard>();
         tools.Add<TargetUnitPicker>();
+        tools.Add<CombatStationsLocalListener>();
+        tools.Add<CombatFraming>();
         ArmsTools.AddTo(tools);
         return tools;
     }

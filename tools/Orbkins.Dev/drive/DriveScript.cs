@@ -46,6 +46,7 @@ static partial class DriveScript
             ("expect", ["no", var shown]) when rest.EndsWith('"') => () => ExpectNo(driver, shown),
             ("expect", [_, ..]) => () => driver.Expect(whole),
             ("console", [_, ..]) => () => driver.Console(rest),
+            ("fight", []) => () => new CombatPlayer(driver).Finish(),
             ("texts", []) => () => driver.Texts.ForEach(output.WriteLine),
             ("shot", [_, ..]) => () => driver.Shot(whole),
             _ => throw new DriveException("Unknown verb, or the wrong number of words after it."),

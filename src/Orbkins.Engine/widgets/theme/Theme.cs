@@ -21,7 +21,7 @@ public static class Theme
     /// <summary>Gains and losses, as they read well on a panel.</summary>
     public static readonly Color Good = Color.FromHex("#62d26f"), Bad = Color.FromHex("#ff7563");
 
-    static readonly Color Yellow = Color.FromHex("#ffdd55"), Blue = Color.FromHex("#7db4ff");
+    public static readonly Color Yellow = Color.FromHex("#ffdd55"), Blue = Color.FromHex("#7db4ff");
 
     /// <summary>Swaps the pure colours, which glare or vanish on a dark panel, for the theme's own.</summary>
     internal static Color Legible(Color color) => (color.R, color.G, color.B) switch

@@ -4,6 +4,10 @@ namespace KVR.Combat;
 
 public static partial class CombatUtils
 {
+    /// <summary>The first of the candidates at a point. Every hit is looked at: a corpse or a neighbour may lie over the last target.</summary>
+    public static Unit? FindUnitAt(Vector3 point, List<Unit> candidates) =>
+        Physics.AtPoint(point.XY()).Select(shape => shape.Object.GetInParents<Unit>()).OfType<Unit>().FirstOrDefault(candidates.Contains);
+
     /// <summary>The living units that a shape covers when it is laid on one unit of a team's [line, slot] grid.</summary>
     public static List<Unit> GetTargetsForModal(Unit selectedTarget, Unit?[,] grid, Modal modal)
     {

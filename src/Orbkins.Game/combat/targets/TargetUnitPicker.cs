@@ -88,11 +88,9 @@ public sealed class TargetUnitPicker : Component
         OnMultipleHitTargetsAnyClicked?.Invoke();
     }
 
-    // Every hit is looked at: a corpse or a neighbour may lie over the last target.
     void Input_OnClickUp(InputManager.InputArgs click)
     {
-        var hits = Physics.AtPoint(click.clickPositionWorld.XY()).Select(shape => shape.Object.GetInParents<Unit>()).OfType<Unit>();
-        if (hits.FirstOrDefault(_pickableTargets.Contains) is { } unit)
+        if (CombatUtils.FindUnitAt(click.clickPositionWorld, _pickableTargets) is { } unit)
             Pick(unit);
     }
 

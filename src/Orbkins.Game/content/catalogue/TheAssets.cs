@@ -23,7 +23,7 @@ public sealed class TheAssets
     public Template? buildingRubble = BuildingTemplates.Rubble;
     public Template? circleIndicator = BulletTemplates.AimIndicator;
     public Template combatTools = CombatTemplates.Tools;
-    public Template? combatStation;
+    public Template combatStation = CombatStationUI.Template;
 
     // Floating numbers
     public Template? takeDamageTextTemplate = FloatingNumber.Damage;

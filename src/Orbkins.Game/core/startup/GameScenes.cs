@@ -37,6 +37,7 @@ public static class GameScenes
         AddWindow("GarrisonAddRemoveUI", GarrisonLayouts.BuildAddRemove);
         AddWindow("GarrisonMovementUI", GarrisonLayouts.BuildMovement);
         AddWindow("BattlePanelUI", BattleWindowLayout.Build);
+        AddWindow("CombatWindowUI", CombatWindowLayout.Build);
         AddWindow("BattleResultUI", BattleResultLayout.Build);
         Add(WorldMapScene.Name, WorldMapScene.Build);
         Add("CampTesting", CampTesting.BuildScene);

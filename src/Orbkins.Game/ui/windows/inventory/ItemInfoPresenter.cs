@@ -11,8 +11,9 @@ public sealed class ItemInfoPresenter : Component
     public Label itemNameLabel = null!, itemDescriptionLabel = null!, attackValueLabel = null!, critValueLabel = null!;
     public Label sellPriceLabel = null!, damageTypeLabel = null!, attackModelLabel = null!;
 
-    Image _picture = null!;
     Widget _placeholder = null!;
+
+    public Image Picture { get; private set; } = null!;
 
     /// <summary>A column that takes the height it is given and scrolls.</summary>
     public static ItemInfoPresenter Build(float width = 300)
@@ -20,7 +21,7 @@ public sealed class ItemInfoPresenter : Component
         var info = new ItemInfoPresenter();
         info.itemInfoScrollView = Scroll(
             info.itemNameComp = Column(
-                info._picture = Picture(null, height: 84),
+                info.Picture = Ui.Picture(null, height: 84),
                 info.itemNameLabel = Heading().Centred().With(name => name.Wraps = true),
                 Rule()),
             info.itemDescComp = info.itemDescriptionLabel = Text().FontSize(15),
@@ -71,7 +72,7 @@ public sealed class ItemInfoPresenter : Component
     void ShowName(string name, Sprite? icon)
     {
         itemNameLabel.Text = name;
-        _picture.Sprite = icon;
+        Picture.Sprite = icon;
         (itemNameComp.Visible, itemInfoScrollView.Visible, _placeholder.Visible) = (true, true, false);
     }
 
