@@ -24,7 +24,7 @@ sealed class CombatGallery : Gallery
         }),
         MidFight("grass", LandScene.GrassLand0, 5, shooter: "Machine Gunner"),
         MidFight("snow", LandScene.SnowLand0, 6, shooter: "Panzer"),
-        MidFight("desert", LandScene.DesertLand0, 9, shooter: "Spitfire"),
+        MidFight("desert", LandScene.DesertLand0, 9, shooter: "Rocket Truck"),
         MidFight("capital", LandScene.CapitalLand0, 3, shooter: "Flame Trooper"),
     ];
 

@@ -6,7 +6,7 @@ namespace KVR.Combat;
 /// </summary>
 public sealed class CombatFraming : Component
 {
-    const float ClosestSize = 23, FarthestSize = 32;
+    const float ClosestSize = 25, FarthestSize = 32;
 
     /// <summary>The room that a unit and its station take to either side, and above and below its feet.</summary>
     const float Flank = 9, Head = 6, Foot = 2.6f;

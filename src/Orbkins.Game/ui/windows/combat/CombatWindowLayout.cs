@@ -20,7 +20,7 @@ static class CombatWindowLayout
 
         return Hud(
             ui.globalCardPlayVisualPanelObj = Stack(
-                Swatch(Theme.Brass.Faded(0.18f)).Fill(),
+                Swatch(Theme.Brass.WithAlpha(0.18f)).Fill(),
                 Lettering("combat-drop-anywhere", 30).At(Anchor.Centre)).Fill().With(hint => hint.PassesPointer = true),
             PlayerInfo().At(Anchor.TopLeft, Margin, Margin),
             Balance(ui.combatPowerImage = new()).At(Anchor.Top, 0, Margin),
@@ -32,7 +32,7 @@ static class CombatWindowLayout
             Bag(ui).At(Anchor.BottomLeft, Margin, BottomMargin),
             WhosPlaying(ui).At(Anchor.BottomLeft, Margin, BottomMargin),
             Orders(ui).At(Anchor.BottomRight, Margin, BottomMargin),
-            CardDetails(ui).At(Anchor.BottomLeft, Margin, 146)).Carrying(ui);
+            CardDetails(ui).At(Anchor.Bottom, 0, 146)).Carrying(ui);
     }
 
     static Box PlayerInfo()
@@ -40,7 +40,7 @@ static class CombatWindowLayout
         var info = new CombatTopLeftInfoUI();
         return Panel(
             Row(info.playerInfoIcon = FlagIcon(22), info.playerInfoNameLabel = Heading().Grow()),
-            Row(Icon("health", 20), info.playerInfoHealthSlider = ProgressBar(Theme.Good, info.playerInfoHealthLabel = Strong()).Height(18)),
+            Row(Icon("health", 20), info.playerInfoHealthSlider = ProgressBar(Theme.Danger, info.playerInfoHealthLabel = Strong()).Height(18)),
             Row(
                 info.playerInfoAttackLabel = Amount("attack", 20),
                 info.playerInfoDefenseLabel = Amount("defense", 20),
