@@ -7,6 +7,7 @@ public static class ArmsTools
     {
         new SceneObject("Bullets", parent).Add<BulletObjectPool>();
         new SceneObject("Particles", parent).Add(new ParticlePoolSystem { particles = CombatParticles.All });
+        new SceneObject("Camera Shaker", parent).Add(new CameraShaker { impulseForce = 0.6f });
         FistSlapHandler.Build(parent);
     }
 }

@@ -44,6 +44,25 @@ public class ArmsTests
     }
 
     [Fact]
+    public void A_tank_shot_shakes_the_picture_for_a_moment()
+    {
+        using var game = Range();
+        new SceneObject("Camera").Add<Camera>();
+        new SceneObject("Landmark").Add(new SpriteRenderer("markers/weapon-crate"));
+        var tank = Spawn("Panzer", 500, 1).Object.Get<VehicleView>()!;
+        game.Step();
+        var still = Frame.Capture().EncodePng();
+
+        var fired = false;
+        tank.StartRoutine(tank.DoAttack(() => fired = true));
+        game.Until(() => fired);
+        game.Step();
+        Assert.NotEqual(still, Frame.Capture().EncodePng());
+        game.Step(30);
+        Assert.Equal(still, Frame.Capture().EncodePng());
+    }
+
+    [Fact]
     public void A_real_time_weapon_cools_down_and_fires_the_way_it_faces()
     {
         using var game = Range();

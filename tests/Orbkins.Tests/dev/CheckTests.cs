@@ -9,6 +9,7 @@ public class CheckTests
     [InlineData("data/research-trees.yaml", "Trench Gun", "Trench Mortar", "\"Trench Mortar\" is no ResearchData")]
     [InlineData("data/research-trees.yaml", @"\[Kar98, Revolver\]", "[Kar98, Revolver, Kar98]", "cycle")]
     [InlineData("data/soldiers.yaml", @"uniqueId: [\w-]+", "uniqueId: SameSame", "has the uuid \"SameSame\"")]
+    [InlineData("data/soldiers.yaml", "weaponData: Kar98", "weaponData: Apple", "Weapon data is not a weapon!")]
     [InlineData("data/items.yaml", "items/apple", "items/pear", "no picture \"items/pear\"")]
     [InlineData("data/items.yaml", "weapons/shotgun\n", "weapons/popgun\n", "no sound \"weapons/popgun\"")]
     [InlineData("data/items.yaml", "itemName: Kar98", "itemName: Kar99", "looks for \"Kar98\"")]

@@ -7,7 +7,7 @@ sealed class DataCheck(DataReader data)
 
     static readonly string[] SceneFields = ["scene", "mapSceneName", "activeTrainingScene", "mainMenuScene"];
 
-    public IEnumerable<string> Problems() => [.. MissingTargets(), .. SharedUuids(), .. FaultyTrees(), .. MissingNames()];
+    public IEnumerable<string> Problems() => [.. MissingTargets(), .. SharedUuids(), .. FaultyTrees(), .. FaultySoldiers(), .. MissingNames()];
 
     public static bool HasSound(DataReader data, string category, string name) =>
         data.Find(typeof(AudioCategoryData), category) is AudioCategoryData sounds && sounds.Audios.Any(audio => audio.audioName == name);
@@ -74,6 +74,21 @@ sealed class DataCheck(DataReader data)
             foreach (var (parent, _) in steps.CountBy(step => step.Parent).Where(count => count.Value > MostBranches))
                 yield return $"{data.PlaceOf(tree)}: {parent} has more than {MostBranches} branches";
         }
+    }
+
+    /// <summary>A soldier type complains to the log; here each complaint gets its place.</summary>
+    List<string> FaultySoldiers()
+    {
+        var problems = new List<string>();
+        foreach (var soldier in data.Assets.OfType<SoldierData>())
+        {
+            void Note(LogEntry entry) => problems.Add($"{data.PlaceOf(soldier)}: {entry.Message}");
+
+            Log.Written += Note;
+            soldier.Validate();
+            Log.Written -= Note;
+        }
+        return problems;
     }
 
     /// <summary>The assets that the rules look up by name or by value.</summary>

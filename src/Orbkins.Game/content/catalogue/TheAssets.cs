@@ -4,33 +4,33 @@ namespace KVR.Content;
 public sealed class TheAssets
 {
     // The world map
-    public Template? citizenTemplate = MapTemplates.Actor;
-    public Template? battleMarker = BattleMarkerUI.Template;
-    public Template<GarrisonVisual> garrisonVisual = MapTemplates.Garrison;
-    public Template capitalIconTemplate = MapTemplates.Capital;
+    public readonly Template citizenTemplate = MapTemplates.Actor;
+    public readonly Template battleMarker = BattleMarkerUI.Template;
+    public readonly Template<GarrisonVisual> garrisonVisual = MapTemplates.Garrison;
+    public readonly Template capitalIconTemplate = MapTemplates.Capital;
 
     // Lands
     public readonly Template<GridBuilderVisual> gridBuilderTemplate = GridBuilderVisual.Template;
     public readonly Template<PropertyTextUI> propertyTextUITemplate = PropertyTextUI.Template;
     public readonly Template<ConstructionEffect> constructionEffectObjectTemplate = BuildingTemplates.Site;
-    public Template? stoneChestTemplate = MapLootView.TemplateOf("markers/chest-stone");
-    public Template? goldChestTemplate = MapLootView.TemplateOf("markers/chest-gold");
-    public Template? diamondChestTemplate = MapLootView.TemplateOf("markers/chest-diamond");
-    public Template? weaponCrateTemplate = MapLootView.TemplateOf("markers/weapon-crate");
+    public readonly Template stoneChestTemplate = MapLootView.TemplateOf("markers/chest-stone");
+    public readonly Template goldChestTemplate = MapLootView.TemplateOf("markers/chest-gold");
+    public readonly Template diamondChestTemplate = MapLootView.TemplateOf("markers/chest-diamond");
+    public readonly Template weaponCrateTemplate = MapLootView.TemplateOf("markers/weapon-crate");
 
     // Combat
-    public Template unitTemplate = CombatTemplates.Unit;
-    public Template? buildingRubble = BuildingTemplates.Rubble;
-    public Template? circleIndicator = BulletTemplates.AimIndicator;
-    public Template combatTools = CombatTemplates.Tools;
-    public Template combatStation = CombatStationUI.Template;
+    public readonly Template unitTemplate = CombatTemplates.Unit;
+    public readonly Template buildingRubble = BuildingTemplates.Rubble;
+    public readonly Template circleIndicator = BulletTemplates.AimIndicator;
+    public readonly Template combatTools = CombatTemplates.Tools;
+    public readonly Template combatStation = CombatStationUI.Template;
 
     // Floating numbers
-    public Template? takeDamageTextTemplate = FloatingNumber.Damage;
-    public Template? sleepDamageTextTemplate = FloatingNumber.Sleep;
-    public Template? weaknessDamageTextTemplate = FloatingNumber.Weakness;
-    public Template? resistDamageTextTemplate = FloatingNumber.Resisted;
-    public Template? criticalTextDamageTextTemplate = FloatingNumber.Critical;
+    public readonly Template takeDamageTextTemplate = FloatingNumber.Damage;
+    public readonly Template sleepDamageTextTemplate = FloatingNumber.Sleep;
+    public readonly Template weaknessDamageTextTemplate = FloatingNumber.Weakness;
+    public readonly Template resistDamageTextTemplate = FloatingNumber.Resisted;
+    public readonly Template criticalTextDamageTextTemplate = FloatingNumber.Critical;
 
     public readonly Material checkerBoardMaterial = Material.Checkerboard();
     public readonly Material orbkinIconBlendMaterial = Material.FlagIcon();

@@ -45,7 +45,7 @@ public sealed partial class CharacterVisual
     void ShowSleep()
     {
         Animator?.SetTrigger(OrbkinClips.Sleep);
-        Get.Assets.sleepDamageTextTemplate?.Spawn(null, middlePoint.Position).Get<FloatingNumber>()?.Text = "Zzz..";
+        Get.Assets.sleepDamageTextTemplate.Spawn(null, middlePoint.Position).Get<FloatingNumber>()?.Text = "Zzz..";
         AudioManager.PlayRandomPitch(SoundCategory, "sleep", 1.3f, 1.5f);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class CharacterVisual
         Tween.PunchPosition(Object, Vector3.UnitY * 2, 0.3f).Eased(Ease.InElastic);
         Animator?.SetTrigger(OrbkinClips.Hit);
         SetEyeForSomeTime(EyeData.Type.Surprised, 0.5f);
-        ParticlePoolSystem.Instance.OrNull()?.Spawn(hit.IsCritical ? "BloodUltra" : "Blood", middlePoint.Position, Vector3.Zero);
+        ParticlePoolSystem.Instance?.Spawn(hit.IsCritical ? "BloodUltra" : "Blood", middlePoint.Position, Vector3.Zero);
         if (CombatParticles.ImpactOf(hit.DamageType) is { } impact)
             ParticlePoolSystem.Instance?.Spawn(impact, middlePoint.Position);
         GameUtils.ShowDamageNumbersOnTakeDamage(_unit!, middlePoint.Position, hit.NetDamage, hit.DamageType, hit.IsCritical);

@@ -105,7 +105,7 @@ public static class Bootstrapper
     {
         var console = DevConsole.Create(typeof(Bootstrapper).Assembly);
         console.Object.Add<ConsoleMovementBlocker>();
-        PersistentObjects.Add(console.Object);
+        console.Object.KeepAcrossLoads();
     }
 
     // No mod, however broken, may keep the game from starting.

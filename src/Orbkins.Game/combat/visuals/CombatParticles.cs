@@ -1,4 +1,4 @@
-namespace KVR.Core.Particles;
+namespace KVR.Combat;
 
 /// <summary>The effects of a fight, for the <see cref="ParticlePoolSystem"/> of every scene that has one. All aim to the right.</summary>
 public static class CombatParticles
