@@ -29,6 +29,8 @@ public static class Ease
         t is <= 0 or >= 1 ? Maths.Clamp01(t) : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3);
 
     /// <summary>A fall followed by three ever smaller hops.</summary>
+    public static float InOutBounce(float t) => t < 0.5f ? (1 - OutBounce(1 - 2 * t)) / 2 : (1 + OutBounce(2 * t - 1)) / 2;
+
     public static float OutBounce(float t)
     {
         var x = t * 2.75f;

@@ -10,6 +10,9 @@ static class FrameScenes
         AddWindow("MainMenuUI", MainMenuLayout.Build);
         AddWindow("LoadGameUI", LoadGameUI.Build);
         AddWindow("SettingsUI", SettingsUI.Build);
+        AddWindow("CollectionsUI", CollectionsUI.Build);
+        AddWindow("OrbkinRevealUI", OrbkinRevealPanelUI.Build);
+        Scenes.Register(OrbkinRevealPanelUI.TVScene, OrbkinRevealPanelUI.BuildTVScene);
         AddWindow("CampaignSelectionUI", CampaignSelectionUI.Build);
         AddWindow("CharacterSelectionUI", CharacterSelectionLayout.Build);
         AddWindow("CampaignPanelUI", CampaignPanelLayout.Build);
