@@ -15,7 +15,7 @@ public sealed partial class CharacterVisual
         _damageReceiver.OnTakeDamage += ShowHit;
         _damageReceiver.OnHealthReachedZero += ShowDeath;
         _damageReceiver.OnHeal += ShowHealing;
-        unit.OnAttackAnimation += ShowAttack;
+        unit.OnAttackAnimation += Unit_OnAttackAnimation;
         unit.OnSleepAnimation += ShowSleep;
 
         // A card puts its accessory on the unit's own equipment, which goes when the unit does.
@@ -29,12 +29,12 @@ public sealed partial class CharacterVisual
         _damageReceiver.OnTakeDamage -= ShowHit;
         _damageReceiver.OnHealthReachedZero -= ShowDeath;
         _damageReceiver.OnHeal -= ShowHealing;
-        _unit.OnAttackAnimation -= ShowAttack;
+        _unit.OnAttackAnimation -= Unit_OnAttackAnimation;
         _unit.OnSleepAnimation -= ShowSleep;
         (_unit, _damageReceiver) = (null, null);
     }
 
-    void ShowAttack(DamageType damageType)
+    public void Unit_OnAttackAnimation(DamageType damageType)
     {
         if (Animator is { } animator)
             animator.SetTrigger(damageType == DamageType.Melee ? OrbkinClips.AttackMelee : OrbkinClips.Attack);

@@ -16,6 +16,8 @@ public static class GameScenes
         AddWindow("InsideLandUI", InsideLandLayout.Build);
         AddWindow("TerritoryConstructionUI", ConstructionLayout.Build);
         AddWindow("LootUI", LootGainUI.Build);
+        BuildingScenes.Register();
+        AddWindow("CitizenConversationsUI", CitizenConversationsWindow.Build);
         AddWindow("BarracksUI", BarracksLayout.Build);
         AddWindow("MinigameUI", MinigameLayout.Build);
         foreach (var (name, build) in MinigameScenes.All)

@@ -33,11 +33,14 @@ public class ShopProp : PropertyFunctionality
 
     public bool CanSell(MapActor? actor, ISellable? item, out string err)
     {
-        err = actor == null ? "Actor is null" : item == null ? "Item is null" : "";
+        err = actor == null ? "Actor is null" : item == null ? "Item is null" : !Holds(actor, item) ? "Item is not held" : "";
         return err == "";
     }
 
     public void Sell(Country actor, ISellable item) => item.OnSell(actor);
+
+    static bool Holds(MapActor actor, ISellable item) =>
+        item is ScrapMetalItem ? actor is Country { ScrapMetal.Value: > 0 } : actor.Inventory.HasItem(item as IStorable);
 }
 
 /// <summary>A shop apart from its building. Shops never run out, so there is no stock to count.</summary>

@@ -7,8 +7,7 @@ public sealed class LiveCharacterUI : Component
 
     public required Image liveCharacterRawImage;
 
-    VideoTV? _videoTV;
-    bool _isDisposed;
+    readonly TVFeed _feed = new();
 
     public CharacterVisual? Visual { get; private set; }
 
@@ -22,33 +21,12 @@ public sealed class LiveCharacterUI : Component
         OrbkinDrawing.Build(set).Object.At(-0.3f, -3);
     }
 
-    public void Setup(MapActor mapActor)
+    public void Setup(MapActor mapActor) => _feed.Load(SceneName, liveCharacterRawImage, loading: null, set =>
     {
-        liveCharacterRawImage.Visible = false;
-        var pixels = new Vector2(liveCharacterRawImage.Width ?? 256, liveCharacterRawImage.Height ?? 256) * Interface.Scale;
-        VideoTV.Load(SceneName, (int)pixels.X, (int)pixels.Y, (tv, renderer) => Film(mapActor, tv, renderer));
-    }
+        Visual = set.GetInChildren<CharacterVisual>()!;
+        Visual.Object.Add<UnitItemHolder>().Setup(mapActor.Equipments, Visual.weaponContainer);
+        Visual.SetUnitBeing(mapActor);
+    });
 
-    public void Dispose()
-    {
-        _isDisposed = true;
-        _videoTV.OrNull()?.Remove();
-        _videoTV = null;
-    }
-
-    void Film(MapActor actor, VideoTV tv, CameraTVRenderer renderer)
-    {
-        _videoTV = tv;
-        if (_isDisposed)
-        {
-            Dispose();
-            return;
-        }
-
-        Visual = tv.Object.GetInChildren<CharacterVisual>()!;
-        Visual.Object.Add<UnitItemHolder>().Setup(actor.Equipments, Visual.weaponContainer);
-        Visual.SetUnitBeing(actor);
-        liveCharacterRawImage.Graphic = renderer.Result;
-        liveCharacterRawImage.Visible = true;
-    }
+    public void Dispose() => _feed.Dispose();
 }
