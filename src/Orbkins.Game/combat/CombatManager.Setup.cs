@@ -32,6 +32,7 @@ public sealed partial class CombatManager
 
         // In defence the player commands nobody else.
         Muster(Team.Defenders, battle.Defenders, player, being => being == player);
+        (attackersdebug, defendersdebug) = (_attackers.Units, _defenders.Units);
 
         foreach (var unit in GetUnits())
             Enrol(unit);

@@ -67,8 +67,13 @@ public sealed partial class CombatManager
     }
 
     /// <summary>The sides take turns, attackers first; the rest of the larger one follows.</summary>
-    public List<Unit> CreateAttackOrders(List<Unit> attackers, List<Unit> defenders) =>
-        [.. attackers.Index().Concat(defenders.Index()).OrderBy(each => each.Index).Select(each => each.Item)];
+    public List<Unit> CreateAttackOrders(List<Unit> attackers, List<Unit> defenders)
+    {
+        List<Unit> order = [.. attackers.Index().Concat(defenders.Index()).OrderBy(each => each.Index).Select(each => each.Item)];
+        if (order.Count != attackers.Count + defenders.Count)
+            Log.Error($"Combined list({order.Count}) count is not equal to attackers({attackers.Count}) + defenders({defenders.Count}) count!");
+        return order;
+    }
 
     public void SetCombatSpeed(int speed) => Clock.Scale = speed;
 

@@ -43,6 +43,9 @@ public sealed partial class CombatManager : SceneSingleton<CombatManager>
     /// <summary>The unit of the player's own orbkin; null when that is not in the battle.</summary>
     public Unit? Player { get; private set; }
 
+    /// <summary>The two teams as they were mustered, for a debugger.</summary>
+    public List<Unit> attackersdebug = [], defendersdebug = [];
+
     public List<Country> AttackerCountries => _attackers.Countries;
     public List<Country> DefenderCountries => _defenders.Countries;
     public List<Country> Countries => [.. AttackerCountries, .. DefenderCountries];

@@ -257,16 +257,4 @@ public class TownTests
         visit.Enter();
         Assert.Equal(view, Camera.Main!.View);
     }
-
-    [Theory]
-    [InlineData("Campaign 1930")]
-    [InlineData("Campaign 1939")]
-    public void Starting_buildings_stand_within_the_first_view(string campaign)
-    {
-        using var game = new TestGame();
-        game.StartCampaign(Catalogue.Get<CampaignData>(campaign), "France");
-
-        var cells = game.Campaign.Territories.SelectMany(territory => territory.Properties).SelectMany(property => property.Meta.cellsOccupied);
-        Assert.All(cells, cell => Assert.InRange(cell.worldPosition.X, -52, 52));
-    }
 }

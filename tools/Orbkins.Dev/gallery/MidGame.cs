@@ -94,7 +94,7 @@ static class MidGame
         {
             foreach (var site in sites)
             {
-                if (!new AutoBuilder(site, Cts.MiddlePointOfAllLands) { GathersAtFlag = true }.TryBuild(data, out var property))
+                if (TownPlanner.Build(site, data) is not { } property)
                     continue;
                 property.FinishConstruction();
                 break;

@@ -53,7 +53,7 @@ public abstract class CountryStartData : DataAsset
     {
         if (territory == null)
             return;
-        var builder = new AutoBuilder(territory, Cts.MiddlePointOfAllLands) { GathersAtFlag = true };
+        var builder = new AutoBuilder(territory, Cts.MiddlePointOfAllLands);
         foreach (var type in types)
             creator.BuildProperty(builder, type, randomPosition, Cts.MiddlePointOfAllLands);
     }

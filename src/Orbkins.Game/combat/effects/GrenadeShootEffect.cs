@@ -8,6 +8,7 @@ public class GrenadeShootEffect : WeaponEffect
     public override IPerformEffect.Modal TargetsHitModal => IPerformEffect.Modal.Rect2x2;
 
     protected override string Kind => "grenade shoot";
+    protected override string MissingItem => "weapon view";
 
     public override IEnumerator OnEffectPerformOnTarget(IPerformEffect.Params effectParams)
     {

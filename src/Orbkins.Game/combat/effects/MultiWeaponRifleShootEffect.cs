@@ -7,6 +7,7 @@ public class MultiWeaponRifleShootEffect : WeaponEffect
     public override int TargetCountToPick => 1;
 
     protected override string Kind => "rifle shot";
+    protected override string MissingItem => "weapon view";
 
     public override IEnumerator OnEffectPerformOnTarget(IPerformEffect.Params effectParams)
     {

@@ -8,6 +8,9 @@ public abstract class WeaponEffect : PerformEffect
     /// <summary>What error messages call the effect.</summary>
     protected abstract string Kind { get; }
 
+    /// <summary>What they say is missing when the hand shows no item at all.</summary>
+    protected virtual string MissingItem => "item spawn";
+
     public override bool CanHurt(Unit unit, Unit target) =>
         unit.ItemHolder?.TryGetMyWeapon(out _) == true
         && unit.Equipments.PrimaryItem is IHaveWeaponStats weapon
@@ -22,7 +25,7 @@ public abstract class WeaponEffect : PerformEffect
         if (view != null && stats != null)
             return true;
 
-        var missing = pick.ItemSpawn == null ? "item spawn" : view == null ? "weapon view" : "weapon stats";
+        var missing = pick.ItemSpawn == null ? MissingItem : view == null ? "weapon view" : "weapon stats";
         Log.Error($"{pick.ItemData?.itemName} has {Kind} effect, but couldn't find its {missing}!");
         return false;
     }

@@ -1,10 +1,5 @@
 namespace KVR.Inputs;
 
-public interface IMovementInput
-{
-    bool ShouldMove { get; set; }
-}
-
 /// <summary>Steers a mover with the keys, or with whatever is bound to its two axes. While a bound axis rests, the keys still work.</summary>
 public sealed class PlayerVelocityMovementInput : Component, IMovementInput
 {

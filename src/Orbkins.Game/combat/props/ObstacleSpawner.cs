@@ -13,18 +13,26 @@ public sealed class ObstacleSpawner(int seed, SceneObject? spawnParent)
     public Kind? Trees { get; init; }
     public Kind? Rocks { get; init; }
 
+    /// <summary>How many found room the last time.</summary>
+    public int TreeSpawnCount { get; private set; }
+
+    /// <inheritdoc cref="TreeSpawnCount"/>
+    public int RockSpawnCount { get; private set; }
+
     public void Spawn()
     {
-        Scatter(Trees);
-        Scatter(Rocks);
+        TreeSpawnCount = Scatter(Trees);
+        RockSpawnCount = Scatter(Rocks);
     }
 
-    void Scatter(Kind? kind)
+    int Scatter(Kind? kind)
     {
         if (kind is not { Count: > 0, Templates.Length: > 0 })
-            return;
-        foreach (var point in SpawnPoints(kind.Count, MathLib.Remap(0, 100, 10, 1, kind.Density)))
+            return 0;
+        var points = SpawnPoints(kind.Count, MathLib.Remap(0, 100, 10, 1, kind.Density));
+        foreach (var point in points)
             kind.Templates[_random.Next(kind.Templates.Length)].Spawn(spawnParent, point.WithZ());
+        return points.Count;
     }
 
     List<Vector2> SpawnPoints(int count, float minDistance)

@@ -28,7 +28,7 @@ public sealed class FieldOfView : TargetScanner
     protected override void OnStart() => StartScanning(ScanPeriod);
 
     protected override IEnumerable<SceneObject> Look() =>
-        Physics.InCircle(Object.Position.XY(), viewRadius, Cts.EntityLayer).Select(shape => shape.Object).Where(IsInSight);
+        Physics.InCircle(Object.Position.XY(), viewRadius, TargetLayer).Select(shape => shape.Object).Where(IsInSight);
 
     bool IsInSight(SceneObject target)
     {

@@ -20,7 +20,7 @@ public sealed class FieldOfViewRect : TargetScanner
 
     protected override IEnumerable<SceneObject> Look()
     {
-        foreach (var target in Physics.InBox(_area, Cts.EntityLayer).Select(shape => shape.Object).Where(each => each != Object))
+        foreach (var target in Physics.InBox(_area, TargetLayer).Select(shape => shape.Object).Where(each => each != Object))
         {
             if (!_allowObstacles)
                 Log.Info($"Target = {target.Name}");

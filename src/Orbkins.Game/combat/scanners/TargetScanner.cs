@@ -5,12 +5,15 @@ public abstract class TargetScanner : Component
 {
     readonly List<SceneObject> _visibleTargets = [];
 
+    public LayerMask TargetLayer { get; init; } = Cts.EntityLayer;
+    public LayerMask ObstacleLayer { get; init; } = Cts.ObstacleLayer;
+
     public bool HaveTargets() => _visibleTargets.Count > 0;
 
     public IReadOnlyList<SceneObject> GetTargets() => _visibleTargets;
 
-    protected static bool IsHidden(SceneObject target, SceneObject from) =>
-        Physics.Ray(from.Position.XY(), target.Position.XY(), Cts.ObstacleLayer) is not null;
+    protected bool IsHidden(SceneObject target, SceneObject from) =>
+        Physics.Ray(from.Position.XY(), target.Position.XY(), ObstacleLayer) is not null;
 
     protected abstract IEnumerable<SceneObject> Look();
 

@@ -1,9 +1,3 @@
 namespace KVR;
 
 public class BuildingDamageable : Damageable;
-
-/// <summary>Makes a buildable item's scene object damageable.</summary>
-public class BuildingHealth : Component
-{
-    public BuildingDamageable Damageable { get; } = new();
-}

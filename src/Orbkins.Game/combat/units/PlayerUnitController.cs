@@ -5,6 +5,9 @@ public sealed class PlayerUnitController(Unit unit) : UnitController(unit)
 {
     public static event Action<PlayerUnitController>? OnUnitPickerRequested;
 
+    /// <summary>For a unit that is steered directly. In a combat none is.</summary>
+    public IMoveVelocity? Movement { get; set; }
+
     public override IEnumerator OnIdle(CombatManager manager)
     {
         yield break;

@@ -24,7 +24,7 @@ public sealed class Unit : Component, ICharacterHolder
     public UnitController? Controller { get; private set; }
 
     /// <summary>A direct-control input that a template may carry. It gives way to the player's controller.</summary>
-    public Component? MoveInput { get; set; }
+    public PlayerVelocityMovementInput? MoveInput { get; set; }
 
     public UnitDamageable DamageReceiver { get; private set; } = null!;
     public UnitItemHolder? ItemHolder { get; private set; }

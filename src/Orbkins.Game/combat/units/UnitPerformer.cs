@@ -5,6 +5,10 @@ public sealed class UnitPerformer
 {
     public event Action<IPerformEffect.Params>? OnPerforming;
 
+#pragma warning disable CS0067 // Offered to listeners; further picks are asked of the controller.
+    public event Action? OnNewTargetsRequested;
+#pragma warning restore CS0067
+
     readonly Unit _unit;
     ItemBase? _primaryItem;
 
@@ -27,8 +31,8 @@ public sealed class UnitPerformer
         if (_unit.IsVehicle())
             return;
 
-        // Empty hands are no fault: a first aid kit is used up, a weapon is handed to a friend.
-        PerformEffect = item == null ? FistEffect.Instance : item.Data.performEffect ?? FallBackOnFist("PerformEffect is null!");
+        // Empty hands are only noted: a first aid kit is used up, a weapon is handed to a friend.
+        PerformEffect = item?.Data.performEffect ?? FallBackOnFist("PerformEffect is null!", isFault: item != null);
     }
 
     /// <param name="onTargetRequested">Obtains a further pick and leaves it in the controller's targets.</param>
@@ -65,9 +69,12 @@ public sealed class UnitPerformer
 
     public IEnumerator OnExitCoroutine(IPerformEffect.Params effectParams) => effectParams.Effect.OnExitPerform(effectParams);
 
-    static IPerformEffect FallBackOnFist(string error)
+    static IPerformEffect FallBackOnFist(string reason, bool isFault = true)
     {
-        Log.Error(error);
+        if (isFault)
+            Log.Error(reason);
+        else
+            Log.Info(reason);
         return FistEffect.Instance;
     }
 

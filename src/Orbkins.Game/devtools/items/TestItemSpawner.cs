@@ -4,6 +4,8 @@ namespace KVR.DevTools;
 public sealed class TestItemSpawner : Component
 {
     public ItemData[] itemDataArray = [];
+    public ItemData[] inventoryArray = [];
+    public Unit? unit;
 
     public void SpawnRandom()
     {

@@ -18,8 +18,8 @@ public class AutoBuilder
 
     public Vector3 FlagPosition { get; }
 
-    /// <summary>Makes the search for room begin at the flag, where a visitor looks first, and not at the land's left edge.</summary>
-    public bool GathersAtFlag { get; init; }
+    /// <summary>Half the grid's diagonal, in cells.</summary>
+    public float MaxDistance => ((Vector2)_gridBuilder.Grid.GridSize).Length() / 2;
 
     /// <summary>Builds the owner's building of that type at the position, or else wherever it fits.</summary>
     public bool TryBuild(PropertyType type, Vector3 buildPosition, [NotNullWhen(true)] out Property? property)
@@ -48,7 +48,7 @@ public class AutoBuilder
         property = null;
         if (territory.NotEnoughSpaceToBuild)
             return false;
-        foreach (var anchor in SearchOrder(data.GridSize))
+        foreach (var anchor in _gridBuilder.GetCellPositions().OrderBy(cell => cell.X).ThenBy(cell => cell.Y))
         {
             if (!CanBuildThere(anchor, data.GridSize, out var cells))
                 continue;
@@ -70,18 +70,6 @@ public class AutoBuilder
     /// <summary>A point from which to build such a footprint around the grid's central cell.</summary>
     public Vector3 GetRandomAvailablePositionNearCenter(Vector2Int selection) =>
         CornerFor(_gridBuilder.Grid.CellToWorld(Vector2Int.Zero), selection);
-
-    IEnumerable<Vector2Int> SearchOrder(Vector2Int selection)
-    {
-        var fromLeft = _gridBuilder.GetCellPositions().OrderBy(cell => cell.X).ThenBy(cell => cell.Y);
-        return GathersAtFlag ? fromLeft.OrderBy(IsCramped).ThenBy(DistanceToFlag) : fromLeft;
-
-        bool IsCramped(Vector2Int anchor) => GridBuilder.Footprint(anchor - new Vector2Int(1, 1), selection + new Vector2Int(2, 2), new Vector2Int(1, 1))
-            .Any(place => _gridBuilder.TryGetCell(place, out var cell) && cell.isOccupied);
-
-        float DistanceToFlag(Vector2Int anchor) =>
-            Vector3.Distance((_gridBuilder.Grid.CellToWorld(anchor) + _gridBuilder.Grid.CellToWorld(anchor + selection)) / 2, FlagPosition);
-    }
 
     Vector3 CornerFor(Vector3 position, Vector2Int selection)
     {

@@ -9,6 +9,9 @@ public sealed class MG_FruitController : Component
 
     MG_Fruit? _draggingFruit;
 
+    /// <summary>Where the last fruit was grabbed.</summary>
+    public Vector3 FirstClickPosition { get; private set; }
+
     protected override void OnStart()
     {
         inputManager.SwipeLocked = true;
@@ -33,7 +36,10 @@ public sealed class MG_FruitController : Component
     void Grab(InputManager.InputArgs press)
     {
         _draggingFruit = Physics.AtPoint(press.clickPositionWorld.XY()).FirstOrDefault()?.Object.Get<MG_Fruit>();
-        _draggingFruit?.OnGrabbed();
+        if (_draggingFruit is null)
+            return;
+        _draggingFruit.OnGrabbed();
+        FirstClickPosition = press.clickPositionWorld;
     }
 
     void Drop(InputManager.InputArgs release)

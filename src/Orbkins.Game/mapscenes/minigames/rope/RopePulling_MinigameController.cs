@@ -15,6 +15,9 @@ public sealed class RopePulling_MinigameController : MinigameController
     readonly Dictionary<int, int> _sideCountDict = new() { [Left] = 0, [Right] = 0 };
     bool _didPlayerFallOff;
 
+    /// <summary>The bouts that ended without deciding the game.</summary>
+    public int CurrentTurn { get; private set; }
+
     public override void OnStartMinigame()
     {
         SpawnNations(Left, "Canada", "Finland");
@@ -70,8 +73,8 @@ public sealed class RopePulling_MinigameController : MinigameController
     public void WinTurn(int side)
     {
         if (++_turnWinnersDict[side] < 2)
-            return;
-        if (side == Left)
+            CurrentTurn++;
+        else if (side == Left)
             Complete();
         else
             Fail();

@@ -1,0 +1,6 @@
+namespace KVR.Inputs;
+
+public interface IMovementInput
+{
+    bool ShouldMove { get; set; }
+}
