@@ -6,6 +6,15 @@ public class ScriptTests
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "scripts");
 
+    /// <summary>What a script must have done to the campaign, where the screen does not say it exactly.</summary>
+    static readonly Dictionary<string, Action> Outcomes = new()
+    {
+        ["combat-victory.drive"] = () => AssertBattleApplied("Khorasan", won: true, leftInArmy: "Tiger"),
+        ["combat-defeat.drive"] = () => AssertBattleApplied("Khorasan", won: false, leftInArmy: null),
+        ["combat-defence.drive"] = () => AssertBattleApplied("Herat", won: true, leftInArmy: "Tiger"),
+        ["combat-siege.drive"] = () => AssertBattleApplied("Tehran", won: true, leftInArmy: "Tiger"),
+    };
+
     public static TheoryData<string> Scripts => [.. Directory.GetFiles(Folder, "*.drive").Select(file => Path.GetFileName(file))];
 
     [Theory]
@@ -16,8 +25,24 @@ public class ScriptTests
         using var driver = new Driver();
         driver.Settle();
 
+        // An earlier combat may have left the bag closed.
+        PersistentVars.IsCardPanelOpenByDefault = true;
+
         DriveScript.Play(driver, File.ReadLines(Path.Combine(Folder, script)), TextWriter.Null);
 
         Assert.Empty(driver.Log.Errors);
+        Outcomes.GetValueOrDefault(script)?.Invoke();
+    }
+
+    /// <summary>The player began with 5,000 gold and 5 stars; a battle moves 200 to 500 gold and earns its winner 2 stars.</summary>
+    static void AssertBattleApplied(string field, bool won, string? leftInArmy)
+    {
+        var territory = Get.CM.GetTerritoryById(field)!;
+        Assert.Equal(won ? "Afghanistan" : "Persia", territory.OwnerCountry?.Name);
+        Assert.InRange((Get.Player.Gold.Value - 5000) * (won ? 1 : -1), 200, 500);
+        Assert.Equal(won ? 7 : 5, Get.Player.Stars.StarCount);
+        Assert.Equal(leftInArmy, Get.Player.Army.Soldiers.FirstOrDefault()?.Name);
+        Assert.Equal(won, territory.Garrison.Count == 0);
+        Assert.Null(Get.Player.InBattle);
     }
 }

@@ -15,6 +15,8 @@ sealed class CombatGallery : Gallery
             Open(driver, LandScene.GrassLand1, 2);
             driver.Click("Strong Coffee");
         }),
+        new("CombatWindowUI-pick", driver =>
+            Open(driver, LandScene.DesertLand1, 6).PlayUntil(() => Scenes.Find<TargetUnitPicker>()!.IsActive)),
         new("CombatWindowUI-order", driver => Open(driver, LandScene.GrassLand2, 40).PlayUntil(() => driver.Sees("combat-attack"))),
         new("CombatWindowUI-targets", driver => Open(driver, LandScene.GrassLand3, 8, ["Rocket Truck"]).PlayUntil(() => driver.Sees("combat-apply"))),
         new("CombatWindowUI-paused", driver =>
@@ -24,7 +26,7 @@ sealed class CombatGallery : Gallery
         }),
         MidFight("grass", LandScene.GrassLand0, 5, shooter: "Machine Gunner"),
         MidFight("snow", LandScene.SnowLand0, 6, shooter: "Panzer"),
-        MidFight("desert", LandScene.DesertLand0, 9, shooter: "Rocket Truck"),
+        MidFight("desert", LandScene.DesertLand0, 9, shooter: "Machine Gunner"),
         MidFight("capital", LandScene.CapitalLand0, 3, shooter: "Flame Trooper"),
     ];
 

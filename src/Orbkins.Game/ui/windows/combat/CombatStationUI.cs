@@ -38,6 +38,7 @@ public sealed class CombatStationUI : Component
         _activeCombatStatsView.Setup(unit);
         _activeCombatStatsView.Object.SetActive(true);
 
+        TargetPointer.AddTo(Object, unit);
         if (!unit.IsSoldier)
             _heroAura = HeroAura.Spawn(Object);
         if (unit.IsVehicle())
