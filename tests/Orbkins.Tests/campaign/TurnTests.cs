@@ -77,16 +77,19 @@ public class TurnTests
     {
         using var game = TestGame.InCampaign();
         var poland = game.Country("Poland");
-        var began = false;
-        void Began() => began = true;
+        var seen = new List<string>();
+        void Began() => seen.Add("begin");
+        void Played(MapActor actor) => seen.Add(actor.Name);
 
         TurnManager.OnNewTurnBegin += Began;
         Get.TM.EndTurn();
         game.ToMainMenu();
+        MapActorBrain.OnAnyAIPlaying += Played;
         game.Step(20, frameSeconds: 0.25f);
+        MapActorBrain.OnAnyAIPlaying -= Played;
         TurnManager.OnNewTurnBegin -= Began;
 
-        Assert.False(began);
+        Assert.Empty(seen);
         Assert.Equal(5, poland.Stars.StarCount);
     }
 }

@@ -45,15 +45,15 @@ public class MapLoot
             Log.Error($"Unknown loot type: {type}");
             return null;
         }
-        Template? chest = type switch
+        var chest = type switch
         {
             Type.StoneChest => Get.Assets.stoneChestTemplate,
             Type.GoldChest => Get.Assets.goldChestTemplate,
             Type.DiamondChest => Get.Assets.diamondChestTemplate,
             _ => Get.Assets.weaponCrateTemplate,
         };
-        var view = chest?.Spawn(parent, insidePosition).Get<MapLootView>();
-        view?.SetLoot(this);
+        var view = chest.Spawn(parent, insidePosition).Get<MapLootView>()!;
+        view.SetLoot(this);
         return view;
     }
 

@@ -85,16 +85,10 @@ public partial class MapActor
             return;
         }
 
-        InBattle?.Remove(this);
-        if (this is Country country && Get.CM?.Rebels is { } rebels)
-        {
-            foreach (var territory in country.Territories.ToList())
-                territory.SetOwnership(rebels);
-        }
         GotKilled();
     }
 
-    /// <summary>Takes the actor out of the campaign for good.</summary>
+    /// <summary>Takes the actor out of the campaign for good. A country's land falls to the Rebels.</summary>
     public void GotKilled()
     {
         if (IsDead)
@@ -103,6 +97,8 @@ public partial class MapActor
         IsDead = true;
         AbandonWalk();
         InBattle?.Remove(this);
+        // The land goes first, so that its sieges and barracks find their new master.
+        (this as Country)?.Territories.ToList().ForEach(territory => territory.SetOwnership(Get.CM?.Rebels));
         Get.CM?.RemoveMapActor(this);
         LeaveTerritory();
         CutTies();

@@ -23,15 +23,13 @@ public static class MapActorExtensions
     public static bool IsNeighborTerritory(this MapActor actor, Territory territory) =>
         actor.InsideTerritory?.IsNeighbor(territory) ?? true;
 
-    /// <summary>Shows the actor on the world map; null when the game runs without map figures.</summary>
-    public static SceneObject? SpawnView(this MapActor actor, SceneObject? parent)
+    /// <summary>Shows the actor on the world map.</summary>
+    public static SceneObject SpawnView(this MapActor actor, SceneObject? parent)
     {
         // A walk that an earlier view left unfinished would never end.
         actor.SettleWalk();
-        if (Get.Assets.citizenTemplate is not Template template)
-            return null;
 
-        var figure = template.Spawn(parent, actor.GetWorldPosition());
+        var figure = Get.Assets.citizenTemplate.Spawn(parent, actor.GetWorldPosition());
         figure.Name = actor.Name;
         var view = figure.Get<MapActorView>()!;
         if (actor.IsPlayer())

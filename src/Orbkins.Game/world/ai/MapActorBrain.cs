@@ -51,7 +51,7 @@ public partial class MapActorBrain
                 return;
         }
 
-        await Delay.Seconds(PauseSeconds);
+        await Delay.Seconds(PauseSeconds, Get.TM);
         OnAnyAIPlaying?.Invoke(Me);
     }
 

@@ -165,8 +165,6 @@ public partial class Country : MapActor
 
     protected override void CutTies()
     {
-        foreach (var territory in Territories.ToList())
-            territory.SetOwnership(Get.CM?.Rebels);
         foreach (var general in Generals.ToList())
             general.GotKilled();
         Diplomacy.Dissolve();

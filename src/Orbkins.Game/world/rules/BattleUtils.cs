@@ -47,8 +47,7 @@ public static class BattleUtils
 
     public static void SpawnBattleMarker(Battle battle, Vector3 position)
     {
-        if (Get.Assets.battleMarker is Template marker)
-            marker.Spawn(Get.RootParent, position).GetOrAdd<BattleMarker>().Setup(battle);
+        Get.Assets.battleMarker.Spawn(Get.RootParent, position).GetOrAdd<BattleMarker>().Setup(battle);
         OnBattleSpawned?.Invoke(battle);
     }
 

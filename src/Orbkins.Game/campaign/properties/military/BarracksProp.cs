@@ -81,7 +81,7 @@ public class BarracksProp : PropertyFunctionality, IKeepsActors
     public void Forget(MapActor actor)
     {
         foreach (var soldier in SoldiersInTrainingArray.OfType<Soldier>().Where(soldier => soldier.Ownership == actor))
-            soldier.SetOwnership(OwnerOrNone == actor ? Get.CM.Rebels : OwnerOrNone);
+            soldier.SetOwnership(OwnerOrNone);
     }
 
     public override byte[] Serialize() => SaveJson.Write(new Saved(
