@@ -47,6 +47,7 @@ static partial class DriveScript
             ("expect", [_, ..]) => () => driver.Expect(whole),
             ("console", [_, ..]) => () => driver.Console(rest),
             ("fight", []) => () => new CombatPlayer(driver).Finish(),
+            ("choose", [_, ..]) => () => driver.Choose(whole),
             ("texts", []) => () => driver.Texts.ForEach(output.WriteLine),
             ("shot", [_, ..]) => () => driver.Shot(whole),
             _ => throw new DriveException("Unknown verb, or the wrong number of words after it."),

@@ -151,6 +151,17 @@ sealed class Driver : IDisposable
         Settle();
     }
 
+    /// <summary>Answers the next file dialog with a file, given in full or from the repository's root. Any other dialog is cancelled.</summary>
+    public void Choose(string file)
+    {
+        var usual = ImagePicker.Dialog;
+        ImagePicker.Dialog = answer =>
+        {
+            ImagePicker.Dialog = usual;
+            answer(Path.GetFullPath(file, AssetFolder.PathOf("..")));
+        };
+    }
+
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

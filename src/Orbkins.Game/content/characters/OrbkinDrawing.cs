@@ -6,6 +6,7 @@ public static class OrbkinDrawing
     /// <summary>Also the height of the body's centre, on which eyes and dresses are pivoted.</summary>
     public const float Radius = 2;
 
+    internal const string ShadowName = "OuterShadow";
     internal const string BodyArt = "orbkin/body";
     internal const string ShineArt = "orbkin/shine";
 
@@ -14,7 +15,7 @@ public static class OrbkinDrawing
     {
         var root = new SceneObject("Visual", parent);
         root.Add(new SortingGroup { SortsByHeight = true });
-        Layer("Shadow", root, "orbkin/shadow").Object.At(0, 0.08f);
+        Layer(ShadowName, root, "orbkin/shadow").Object.At(0, 0.08f);
 
         // The figure squashes towards its feet; the ball inside it rolls about its centre.
         var figure = new SceneObject("Figure", root);

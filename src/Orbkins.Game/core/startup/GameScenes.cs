@@ -22,6 +22,8 @@ public static class GameScenes
         AddWindow("MinigameUI", MinigameLayout.Build);
         foreach (var (name, build) in MinigameScenes.All)
             Add(name, build);
+        Add(CustomizerScene.Name, CustomizerScene.Build);
+        GeneratorScenes.Register();
         Add(PortraitCreator.SceneName, PortraitCreator.BuildScene);
         Add(LiveCharacterUI.SceneName, LiveCharacterUI.BuildScene);
         AddWindow("StatsInventoryUI", StatsInventoryLayout.Build);
