@@ -10,8 +10,8 @@ public static class Scenes
     /// <summary>The home of objects kept across loads. It is not among <see cref="Loaded"/>.</summary>
     public static Scene Persistent { get; } = new("Persistent");
 
-    /// <summary>The scene of the last single load, which new parentless objects join.</summary>
-    public static Scene Active { get; private set; } = Open("");
+    /// <summary>The scene that new parentless objects join: that of the last single load, until another is chosen.</summary>
+    public static Scene Active { get; set; } = Open("");
 
     /// <summary>The loaded scenes, oldest first.</summary>
     public static IReadOnlyList<Scene> Loaded => loaded;

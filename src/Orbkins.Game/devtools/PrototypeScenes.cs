@@ -17,10 +17,10 @@ public static class PrototypeScenes
         Scenes.Register("TestMeshParticles", MeshParticleScene.Build);
     }
 
-    /// <summary>A camera, and a line that says what to do.</summary>
+    /// <summary>A camera, a line that says what to do, and the way out.</summary>
     internal static void SetStage(string hint, Color background, float cameraSize)
     {
         new SceneObject("Camera").Add(new Camera { Background = background, Size = cameraSize });
-        Hud(Pill(Strong(hint)).At(Anchor.Top, 0, 16));
+        Hud(Pill(Strong(hint)).At(Anchor.Top, 0, 16), SoloScene.Build().At(Anchor.TopRight, 16, 16));
     }
 }

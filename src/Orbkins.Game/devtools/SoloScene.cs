@@ -7,6 +7,7 @@ namespace KVR.DevTools;
 public sealed class SoloScene : Component
 {
     List<SceneObject> _covered = [];
+    Scene? _formerlyActive;
 
     /// <summary>Makes the scene being built a solo scene, and returns the button that closes it.</summary>
     public static Button Build()
@@ -16,8 +17,10 @@ public sealed class SoloScene : Component
         return Ui.IconButton(Sign.Close, root.Add<UISceneElement>().CloseScene).Cancels();
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
+        // What the scene spawns without a parent must leave with it.
+        (_formerlyActive, Scenes.Active) = (Scenes.Active, Object.Scene);
         var others = Scenes.Loaded.Where(scene => scene != Object.Scene && scene.Name != GameScenes.Campaign);
         _covered = [.. others.SelectMany(scene => scene.Roots).Where(root => root.ActiveSelf)];
         _covered.ForEach(root => root.SetActive(false));
@@ -25,6 +28,8 @@ public sealed class SoloScene : Component
 
     protected override void OnDestroy()
     {
+        if (_formerlyActive is { IsUnloading: false })
+            Scenes.Active = _formerlyActive;
         foreach (var root in _covered.Where(root => root is { IsDestroyed: false, Scene.IsUnloading: false }))
             root.SetActive(true);
     }

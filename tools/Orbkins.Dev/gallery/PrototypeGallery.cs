@@ -15,8 +15,7 @@ sealed class PrototypeGallery : Gallery
 
     static Page Open(string scene, Action<Driver> play) => new(scene, driver =>
     {
-        Scenes.Load(scene);
-        driver.Step(5);
+        driver.Console($"AppendScene {scene}");
         play(driver);
     });
 

@@ -2,7 +2,7 @@ namespace KVR.Engine;
 
 /// <summary>Lets the pointer paint round strokes on the texture that an image shows, for as long as it is enabled.</summary>
 /// <param name="surface">Shows the layer, stretched over all of it.</param>
-/// <param name="area">Where a stroke may begin besides the surface, so that it can come in from outside.</param>
+/// <param name="area">The surface or a widget around it: where a stroke may begin.</param>
 public sealed class Painter(Image surface, Widget area) : Component
 {
     Vector2? last;
@@ -23,11 +23,7 @@ public sealed class Painter(Image surface, Widget area) : Component
         surface.Fit = ImageFit.Stretch;
     }
 
-    protected override void OnCreate()
-    {
-        surface.PointerDown += Begin;
-        area.PointerDown += Begin;
-    }
+    protected override void OnCreate() => area.PointerDown += Begin;
 
     protected override void OnDisable() => last = null;
 

@@ -46,14 +46,14 @@ public class PropertyData : DataAsset
         return functionality;
     }
 
-    public SceneObject SpawnTemplate(Vector3 position)
+    public SceneObject SpawnTemplate(Vector3 position, SceneObject? parent = null)
     {
         if (propertyTemplate == null)
         {
             Log.Error($"Template is null for {propertyName}.");
             return new SceneObject("NULL");
         }
-        return propertyTemplate.Spawn(Get.PropertiesParent, position);
+        return propertyTemplate.Spawn(parent ?? Get.PropertiesParent, position);
     }
 
     public bool IsValid()

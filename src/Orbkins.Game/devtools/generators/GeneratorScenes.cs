@@ -99,5 +99,5 @@ public static class GeneratorScenes
     }
 
     static ImageGenerator Buildings(SceneObject studio) =>
-        new IconGeneratorProperties { folderName = "Generated/Buildings", location = new(0, -7, 0), propertyDataToGenerateIcon = All<PropertyData>() };
+        new IconGeneratorProperties { folderName = "Generated/Buildings", location = new(0, -5, 0), propertyDataToGenerateIcon = All<PropertyData>() };
 }

@@ -17,7 +17,7 @@ public sealed class IconGeneratorProperties : ImageGenerator
     {
         prop = null;
         _spawn?.Destroy();
-        _spawn = ((PropertyData)asset).SpawnTemplate(location);
+        _spawn = ((PropertyData)asset).SpawnTemplate(location, Object);
         Place(_spawn, location, scale);
         return true;
     }

@@ -36,10 +36,9 @@ public abstract class ImageGenerator : Component
             Run();
     }
 
-    /// <summary>Brings something on to the camera's stage, scaled flat by the factors.</summary>
-    protected void Place(SceneObject thing, Vector3 position, Vector3 factors)
+    /// <summary>Moves something on the stage, and scales it flat by the factors.</summary>
+    protected static void Place(SceneObject thing, Vector3 position, Vector3 factors)
     {
-        thing.SetParent(Object);
         thing.LocalPosition = position;
         thing.LocalScale *= factors with { Z = 0 };
     }

@@ -36,12 +36,12 @@ static class PaintPanelLayouts
 
     static void Build(PaintPanel panel, string title, Image surface, Button? eraser, params Child[] otherButtons)
     {
-        panel.allAreaImage = Picture(null).Fill();
+        panel.allAreaImage = Picture(744, 700).At(Anchor.Centre);
+        panel.allAreaImage.Add(surface.Named("Painting").At(Anchor.Centre));
         panel.paintManager = new Painter(surface, panel.allAreaImage);
-        var brushes = Brushes(panel.paintManager, eraser).At(Anchor.Right, 16, 0).Hidden();
+        var brushes = Brushes(panel.paintManager, eraser).At(Anchor.TopRight, 16, 90).Hidden();
         Hud(
             panel.allAreaImage,
-            surface.Named("Painting").At(Anchor.Centre),
             Panel(
                 Title(title),
                 Rule(),
