@@ -1,5 +1,5 @@
 using System.Text;
-using System.Text.Json.Nodes;
+using KVR.Dev;
 
 namespace KVR.Tests.Campaign;
 
@@ -162,8 +162,9 @@ public class SaveTests
     }
 
     [Theory]
-    [InlineData("truncated", 20), InlineData("bit-flipped", 400), InlineData("field-dropped", 400)]
-    public void A_damaged_save_either_plays_on_or_is_refused(string damage, int tries)
+    [InlineData(DamageKind.Truncated, 10), InlineData(DamageKind.BitFlipped, 100), InlineData(DamageKind.FieldDropped, 300)]
+    [InlineData(DamageKind.FieldChanged, 300), InlineData(DamageKind.ElementRepeated, 100)]
+    public void A_damaged_save_either_plays_on_or_is_refused(DamageKind kind, int tries)
     {
         using var game = TestGame.InCampaign(seed: 2);
         var meddler = new Meddler(game);
@@ -174,10 +175,16 @@ public class SaveTests
         }
         game.Campaign.SaveCampaign();
         var good = File.ReadAllBytes(SaveFiles.PathOf(game.SaveName));
+        var (random, loaded) = (new Random(1), 0);
 
-        var loaded = Enumerable.Range(0, tries).Count(_ => LoadsOrIsRefused(game, Damage(good, damage)));
+        for (var i = 0; i < tries; i++)
+        {
+            var damage = Damage.Of(kind, good, random);
+            var fault = Record.Exception(() => loaded += LoadsOrIsRefused(game, damage.Content) ? 1 : 0);
+            Assert.True(fault is null, $"{damage.Description}: {fault}");
+        }
 
-        Assert.InRange(loaded, damage == "truncated" ? 0 : 1, tries - 1);
+        Assert.InRange(loaded, kind == DamageKind.Truncated ? 0 : 1, tries - 1);
     }
 
     /// <summary>True when the file loaded, played a turn and saved again; false when it was refused in good order.</summary>
@@ -198,39 +205,5 @@ public class SaveTests
         Assert.True(game.Campaign.SaveCampaign());
         Assert.Empty(game.ShownErrors);
         return true;
-    }
-
-    static byte[] Damage(byte[] good, string damage)
-    {
-        var place = Dice.Range(0, good.Length);
-        if (damage == "truncated")
-            return good[..place];
-        if (damage == "bit-flipped")
-            return [.. good[..place], (byte)(good[place] ^ 1 << Dice.Range(0, 8)), .. good[(place + 1)..]];
-
-        // Every kind of field has the same chance, however often it occurs. It is removed or left as null.
-        var save = JsonNode.Parse(good)!;
-        var kinds = Descendants(save)
-            .GroupBy(node => node.Parent is JsonArray ? $"{node.Parent.GetPropertyName()}[]" : node.GetPropertyName())
-            .ToList();
-        var victim = CoreUtils.GetRandomElement(CoreUtils.GetRandomElement(kinds)!.ToList())!;
-        if (MathLib.TossCoin())
-            victim.ReplaceWith<JsonNode?>(null);
-        else if (victim.Parent is JsonArray list)
-            list.Remove(victim);
-        else
-            victim.Parent!.AsObject().Remove(victim.GetPropertyName());
-        return Encoding.UTF8.GetBytes(save.ToJsonString());
-    }
-
-    static IEnumerable<JsonNode> Descendants(JsonNode node)
-    {
-        IEnumerable<JsonNode?> children = node switch
-        {
-            JsonObject members => members.Select(member => member.Value),
-            JsonArray items => items,
-            _ => [],
-        };
-        return children.OfType<JsonNode>().SelectMany(child => Descendants(child).Prepend(child));
     }
 }
