@@ -87,7 +87,7 @@ static class MidGame
     }
 
     // The capital takes as many as fit, and the provinces the rest.
-    static void BuildEverything(Country country)
+    public static void BuildEverything(Country country)
     {
         var sites = country.Territories.OrderByDescending(territory => territory.IsCapital()).ToList();
         foreach (var data in country.Data!.GetAvailableProperties().Where(data => !country.HasProperty(data.propertyType)).ToList())
@@ -126,7 +126,7 @@ static class MidGame
 
     static Soldier Recruit(string regiment, MapActor leader) => Catalogue.Get<SoldierData>(regiment).CreateSoldier(leader.MyCountry!.Data, leader);
 
-    static void Enrich(Country country)
+    public static void Enrich(Country country)
     {
         foreach (var reserve in country.Reserves)
             reserve.Add(reserve.ResType == ResourceType.Gold ? 3000 : 60);

@@ -1,0 +1,152 @@
+namespace KVR.Dev;
+
+/// <summary>
+/// Plays with no plan. Pure chance would never get a building built or a war begun, so between its random pokes it
+/// runs errands, any step of which may fail. The longer a turn has lasted, the more it wants to end it.
+/// </summary>
+sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignData> campaigns, Random random)
+{
+    const int MostActsInATurn = 90;
+
+    /// <summary>The scenes that frame a place rather than cover it.</summary>
+    static readonly string[] Frames = ["MainMenuUI", "CampaignPanelUI", "TerritoryClicksUI", "TurnUI", "InsideLandUI", "CombatWindowUI", "MinigameUI"];
+
+    int turn = -1, actsLeft;
+
+    static bool IsWindowOpen => Scenes.Loaded.Any(scene => scene.Name.EndsWith("UI", StringComparison.Ordinal) && !Frames.Contains(scene.Name));
+
+    static bool IsPopupOpen => Scenes.Find<PopupBox>() is not null;
+
+    bool IsImpatient => actsLeft <= 0;
+
+    public void Act()
+    {
+        if (turn != referee.TurnsPlayed)
+            (turn, actsLeft) = (referee.TurnsPlayed, random.Next(MostActsInATurn));
+        actsLeft--;
+        hands.Wait(0);
+
+        if (Chance(IsImpatient ? 3 : 10))
+            hands.Poke();
+        else if (Scenes.IsLoading)
+            hands.Wait(1);
+        else if (IsPopupOpen)
+            Answer();
+        else if (IsWindowOpen)
+            UseWindow();
+        else if (Scenes.IsLoaded(GameScenes.MainMenu))
+            UseMenu();
+        else if (Scenes.Find<MinigameController>() is { } game)
+            Train(game);
+        else if (Get.Combat is { } combat)
+            Fight(combat);
+        else if (Scenes.IsLoaded("InsideLandUI"))
+            Visit();
+        else if (Get.TM is { InTurnTransition: false })
+            Govern();
+        else
+            hands.Wait(10);
+    }
+
+    bool Chance(int percent) => random.Next(100) < percent;
+
+    T? AnyOf<T>(IEnumerable<T> choices) => choices.ToList() is { Count: > 0 } list ? random.OneOf(list) : default;
+
+    /// <summary>Clicks one control after the other, until one is not there.</summary>
+    bool Follow(params string[] controls) => controls.All(name => hands.Click(name));
+
+    void Answer()
+    {
+        if (!hands.Click("popup-ok") && !hands.Click(Chance(70) ? "Accept" : "Refuse"))
+            hands.Poke();
+    }
+
+    void UseWindow()
+    {
+        if (Scenes.IsLoaded("BarracksUI") && Chance(30) && hands.Click("barracks-train"))
+            return;
+        if (Scenes.IsLoaded("TurnReportBoxUI") || Chance(IsImpatient ? 50 : 4))
+            hands.Press(Key.Escape);
+        else
+            hands.Poke();
+    }
+
+    void UseMenu()
+    {
+        if (Chance(30))
+        {
+            actsLeft = MostActsInATurn;
+            hands.Poke();
+        }
+        else if (Chance(85) && hands.Click("menu-load"))
+        {
+            Load();
+        }
+        else if (hands.Click("menu-new"))
+        {
+            StartCampaign(random.OneOf(campaigns));
+        }
+    }
+
+    void Load()
+    {
+        if (Scenes.FindAll<LoadSlotUI>() is [var newest, ..] && hands.Click([newest.slotButton]))
+            hands.Click("load-load");
+    }
+
+    void StartCampaign(CampaignData campaign)
+    {
+        if (Scenes.Find<CampaignSelectionUI>() is not { } carousel)
+            return;
+        while (carousel.campaignNameLabel.Text != campaign.campaignName && hands.Click([carousel.rightButton]))
+            hands.Wait(1);
+        if (!hands.Click("select-next"))
+            return;
+        for (var steps = random.Next(CountryDataHandler.GetAllCount); steps > 0; steps--)
+            hands.Driver.Key(Key.Right);
+        hands.Click("select-start");
+    }
+
+    void Train(MinigameController game)
+    {
+        if (Follow("minigame-start") || Follow("minigame-return") || Chance(70) && Follow("minigame-resume"))
+            return;
+        if (Chance(2))
+        {
+            hands.Press(Key.Escape);
+            hands.Click("minigame-leave");
+        }
+        else if (game.IsPlaying && Clock.Scale > 0 && Chance(15))
+        {
+            PlayInEarnest();
+        }
+        else
+        {
+            hands.Poke();
+        }
+    }
+
+    // The earnest player expects a game that nobody has meddled with, so its complaints are none of the game's faults.
+    void PlayInEarnest()
+    {
+        hands.Note("play the training");
+        try
+        {
+            new TrainingPlayer(hands.Driver).Play();
+        }
+        catch (DriveException lost)
+        {
+            hands.Note(lost.Message);
+        }
+    }
+
+    void Fight(CombatManager combat)
+    {
+        if (Scenes.Find<TargetUnitPicker>() is { IsActive: true } picker && Chance(80) && AnyOf(picker.PickableTargets) is { } target)
+            hands.ClickWorld(Hands.Middle(target.Object), target.Name);
+        else if (Chance(40))
+            hands.Poke();
+        else
+            hands.Wait(5);
+    }
+}
