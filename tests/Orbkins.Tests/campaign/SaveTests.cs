@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using KVR.Dev;
 
@@ -159,6 +160,26 @@ public class SaveTests
         Assert.True(LoadsOrIsRefused(game, Encoding.UTF8.GetBytes(text.Replace(sniper.uniqueId, "gone"))));
         Assert.Equal(4, game.Log.Errors.Count(error => error.Contains("gone")));
         Assert.False(LoadsOrIsRefused(game, Encoding.UTF8.GetBytes(text.Replace("\"playerCountryUuid\":\"", "\"playerCountryUuid\":\"x"))));
+    }
+
+    /// <summary>The files in tests/saves were written by released versions. Add to them, but never write one anew.</summary>
+    [Theory]
+    [InlineData("1.0.0", "France", 2, 3)]
+    public void A_save_of_a_released_version_loads_whole_and_plays_on(string version, string player, int turn, int generals)
+    {
+        using var game = new TestGame();
+        using (var packed = new GZipStream(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "saves", $"{version}.json.gz")), CompressionMode.Decompress))
+        using (var file = File.Create(SaveFiles.PathOf(version)))
+            packed.CopyTo(file);
+
+        game.Load(version);
+
+        Assert.Empty(game.Log.Errors);
+        Assert.Equal((player, turn, generals), (Get.Player.Name, Get.Turn, Get.Player.Generals.Count));
+        Assert.NotNull(Get.Player.InBattle);
+        Assert.All(Get.Player.Data!.GetAvailableProperties(), kind => Assert.True(Get.Player.HasProperty(kind.propertyType)));
+        new Meddler(game).EndTurn();
+        game.SaveAndReload();
     }
 
     [Theory]

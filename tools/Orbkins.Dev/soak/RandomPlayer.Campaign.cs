@@ -7,7 +7,8 @@ sealed partial class RandomPlayer
 
     void Govern()
     {
-        if (!campaigns.Contains(Get.CM.CampaignData!) || Get.Player.IsDead && Chance(10))
+        hasLost = Get.Player.IsDead;
+        if (!campaigns.Contains(Get.CM.CampaignData!) || hasLost && Chance(10))
             Leave();
         else if (IsImpatient)
             EndTurn();
@@ -34,7 +35,7 @@ sealed partial class RandomPlayer
     {
         if (Chance(30) && !Get.Player.IsDead)
         {
-            hands.Note("a patron gives stocks, items, buildings and soldiers");
+            hands.Note("a patron gives stocks, items, buildings and followers");
             Endow(Get.Player);
         }
         else if (Chance(40) && Follow("settings", "hud-save"))
@@ -53,6 +54,8 @@ sealed partial class RandomPlayer
             MidGame.BuildEverything(country);
         while (country.Army.TotalCount < 8 && !country.IsInBattle())
             Skirmish.Enlist(country, random.OneOf(Catalogue.All<SoldierData>()));
+        if (country.Generals.Count < 2 && country.GetCapital() is { } capital && !capital.IsUnderSiege())
+            new GeneralTemplate().Create(country, country, capital).SpawnView(Get.RootParent);
     }
 
     void Intrigue()
@@ -106,7 +109,7 @@ sealed partial class RandomPlayer
             return;
         hands.ClickWorld(battle.Position.XY(), battle.Name);
         if (hands.Click("Battle", times: 2) && Chance(80))
-            hands.Click(Chance(50) && Scenes.Exists("CombatWindowUI") ? "battle-fight" : "battle-auto");
+            hands.Click(Chance(50) ? "battle-fight" : "battle-auto");
     }
 
     void EnterLand()

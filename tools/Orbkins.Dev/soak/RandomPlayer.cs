@@ -12,6 +12,7 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
     static readonly string[] Frames = ["MainMenuUI", "CampaignPanelUI", "TerritoryClicksUI", "TurnUI", "InsideLandUI", "CombatWindowUI", "MinigameUI"];
 
     int turn = -1, actsLeft;
+    bool hasLost;
 
     static bool IsWindowOpen => Scenes.Loaded.Any(scene => scene.Name.EndsWith("UI", StringComparison.Ordinal) && !Frames.Contains(scene.Name));
 
@@ -38,8 +39,8 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
             UseMenu();
         else if (Scenes.Find<MinigameController>() is { } game)
             Train(game);
-        else if (Get.Combat is { } combat)
-            Fight(combat);
+        else if (Get.Combat is not null)
+            Fight();
         else if (Scenes.IsLoaded("InsideLandUI"))
             Visit();
         else if (Get.TM is { InTurnTransition: false })
@@ -78,7 +79,7 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
             actsLeft = MostActsInATurn;
             hands.Poke();
         }
-        else if (Chance(85) && hands.Click("menu-load"))
+        else if (Chance(hasLost ? 50 : 97) && hands.Click("menu-load"))
         {
             Load();
         }
@@ -140,13 +141,15 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
         }
     }
 
-    void Fight(CombatManager combat)
+    void Fight()
     {
-        if (Scenes.Find<TargetUnitPicker>() is { IsActive: true } picker && Chance(80) && AnyOf(picker.PickableTargets) is { } target)
-            hands.ClickWorld(Hands.Middle(target.Object), target.Name);
-        else if (Chance(40))
-            hands.Poke();
-        else
-            hands.Wait(5);
+        if (Clock.Scale == 0 && hands.Click("combat-resume"))
+            return;
+        if (Chance(20) && Scenes.FindAll<CombatCardUI>() is { Count: > 0 } cards)
+            hands.DragAControl(cards.Select(card => card.Object.Get<Widget>()!));
+        else if (hands.Click("combat-start") || hands.Click("combat-attack") || Chance(50) && hands.Click("combat-apply"))
+            return;
+        else if (AnyOf(Scenes.Find<TargetUnitPicker>()?.PickableTargets ?? []) is not { } target || !hands.ClickWorld(Hands.Middle(target.Object), target.Name))
+            hands.Wait(10);
     }
 }

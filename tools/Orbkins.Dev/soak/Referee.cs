@@ -7,7 +7,7 @@ sealed class Referee : IDisposable
     const float LongestTransitionSeconds = 600;
 
     /// <summary>Drawing is slow, so only a scene's first visits are drawn, and later ones now and then.</summary>
-    const int VisitsDrawn = 3, DrawnEvery = 40;
+    const int VisitsDrawn = 2, DrawnEvery = 50;
 
     /// <summary>What the game logs as an error although it follows from the rules.</summary>
     static readonly string[] ExpectedErrors = ["Player has no statehouse!"];
@@ -15,7 +15,7 @@ sealed class Referee : IDisposable
     readonly Driver driver;
     readonly SortedDictionary<string, int> visits = new(StringComparer.Ordinal);
     List<Scene> lastSeen = [];
-    int actionsThisTurn;
+    int actionsThisTurn, latestTurn;
     float turnEndedAt;
     bool isAuditDue, isPictureDue;
 
@@ -30,13 +30,14 @@ sealed class Referee : IDisposable
     public int TurnsPlayed { get; private set; }
 
     public string Travels =>
+        $"Latest turn of a campaign: {latestTurn}\n" +
         $"Reached: {string.Join(", ", visits.Select(scene => $"{scene.Key} {scene.Value}"))}\n" +
         $"Not reached: {string.Join(", ", Scenes.Names.Except(visits.Keys).Order(StringComparer.Ordinal))}";
 
     /// <summary>Call it after every action.</summary>
     public void Judge()
     {
-        Object(driver.Log.Errors.Except(ExpectedErrors).Where(e => !e.Contains("not in build")).Select(error => $"Logged: {error}"));
+        Object(driver.Log.Errors.Except(ExpectedErrors).Select(error => $"Logged: {error}"));
         driver.Log.Clear();
         if (++actionsThisTurn > MostActionsInATurn)
             Object([$"Stall: the turn has not ended in {MostActionsInATurn} actions."]);
@@ -77,6 +78,7 @@ sealed class Referee : IDisposable
     void BeginTurn()
     {
         TurnsPlayed++;
+        latestTurn = Math.Max(latestTurn, Get.Turn);
         (actionsThisTurn, isAuditDue) = (0, true);
     }
 

@@ -17,6 +17,8 @@ public class CampaignLoader(CampaignService campaignService, CampaignData campai
         LoadCountries();
         LoadGenerals();
         campaignService.Rebels!.DeserializeFrom(Country.FromRecord(Present(saveData.rebels, "the Rebels")));
+        if (campaignService.MapActorsLookup.Find(actor => actor.IsDead || actor is General { Upkeep: > General.HighestUpkeep }) is { } impossible)
+            throw new InvalidDataException($"The save is damaged: no campaign leaves {impossible.Name} in this state.");
         foreach (var record in saveData.territories)
         {
             var saved = Territory.FromRecord(record);

@@ -5,6 +5,9 @@ public sealed record GeneralRecord(ActorRecord Actor, string? OwnerUuid, int Upk
 /// <summary>A map actor who serves a country for a wage.</summary>
 public class General : MapActor
 {
+    /// <summary>Far beyond any wage that is asked, and low enough for a country's accounts to add up.</summary>
+    public const int HighestUpkeep = 1_000_000;
+
     public string? OwnerUuid;
 
     /// <summary>The gold the owner pays every turn.</summary>

@@ -73,7 +73,7 @@ public partial class Country : MapActor
     public override float CalculatePower()
     {
         float power = Army.CalculateArmyPower() + Stats.CalculateStatPower();
-        power += Territories.Sum(territory => (int)territory.CalculateGarrisonPower());
+        power += Territories.Sum(territory => MathF.Truncate(territory.CalculateGarrisonPower()));
         power += Generals.Sum(general => general.CalculatePower());
         return MathF.Round(power);
     }
