@@ -21,6 +21,9 @@ sealed class TestGame : IDisposable
         if (!Scenes.IsLoaded(GameScenes.MainMenu))
             ToMainMenu();
         Dice.Seed(seed);
+
+        // The view of a town is remembered, and tests click on what they expect in it.
+        (PersistentVars.LandVirtualCameraPosition, PersistentVars.LandVirtualCameraOrthographicSize) = (new Vector3(0, 0, -10), 30);
     }
 
     public LogWatch Log { get; } = new();

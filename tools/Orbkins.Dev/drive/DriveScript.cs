@@ -48,6 +48,8 @@ static partial class DriveScript
             ("console", [_, ..]) => () => driver.Console(rest),
             ("fight", []) => () => new CombatPlayer(driver).Finish(),
             ("choose", [_, ..]) => () => driver.Choose(whole),
+            ("turns", [var count]) => () => EndTurns(driver, (int)Number(count)),
+            ("seed", [var seed]) => () => Dice.Seed((int)Number(seed)),
             ("texts", []) => () => driver.Texts.ForEach(output.WriteLine),
             ("shot", [_, ..]) => () => driver.Shot(whole),
             _ => throw new DriveException("Unknown verb, or the wrong number of words after it."),
@@ -59,6 +61,20 @@ static partial class DriveScript
     {
         driver.Hold(seconds, [.. keys.Split('+').Select(KeyNamed)]);
         driver.Settle();
+    }
+
+    /// <summary>Clicks through so many turns, putting away the popups and the report of each.</summary>
+    static void EndTurns(Driver driver, int count)
+    {
+        const int MostPopups = 30;
+        for (var turn = 0; turn < count; turn++)
+        {
+            driver.Click("hud-end-turn");
+            driver.Until(() => driver.Sees("report-continue"), "the turn's report", seconds: 600, frameSeconds: 0.25f);
+            driver.Settle();
+            for (var popup = 0; popup < MostPopups && driver.Sees("report-continue"); popup++)
+                Press(driver, "Escape", 0);
+        }
     }
 
     static void ExpectNo(Driver driver, string shown)
