@@ -38,6 +38,11 @@ public sealed class BattleMarkerUI : Component
 
     public void UpdateUI() => invaderIconImage.Set(_battleMarker.TheBattle?.MainAttackerCountry_Representative?.Data);
 
+    /// <summary>Does nothing: the details line follows the moves of the actors by itself.</summary>
+    public void UpdateDetailsUI()
+    {
+    }
+
     protected override void OnCreate()
     {
         _battleMarker = Object.Get<BattleMarker>()!;

@@ -17,7 +17,7 @@ static class GarrisonLayouts
 
     public static Canvas BuildMovement()
     {
-        var ui = new GarrisonMovementUI { fromTerritorySoldierTemplate = SoldierBoxUI.Template };
+        var ui = new GarrisonMovementUI { fromTerritorySoldierTemplate = SoldierBoxUI.Template, toTerritorySoldierTemplate = SoldierBoxUI.Template };
         return Frame(ui, "garrison-move-title", "garrison-move-hint", ui.startMovementButton = PrimaryButton("garrison-march"),
             Side(ui, ui.fromTerritorySoldierContainer = Scroll(), "garrison-nobody-stays",
                 Icon("garrison", 28), Heading("garrison-staying"), ui.territoryLabel = Whose()),

@@ -5,6 +5,10 @@ public sealed class GarrisonMovementUI : GarrisonWindow
 {
     public Template<SoldierBoxUI> fromTerritorySoldierTemplate = null!;
     public Widget fromTerritorySoldierContainer = null!;
+
+    /// <summary>Never spawned: a picked soldier takes his row across with him.</summary>
+    public Template<SoldierBoxUI> toTerritorySoldierTemplate = null!;
+
     public Widget toTerritorySoldierContainer = null!;
     public Button startMovementButton = null!;
 

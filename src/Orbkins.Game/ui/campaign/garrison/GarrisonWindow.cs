@@ -3,8 +3,6 @@ namespace KVR.UI;
 /// <summary>A window of two lists of soldiers, where a click plans a soldier's move and sends his row across.</summary>
 public abstract class GarrisonWindow : UIBaseController
 {
-    static readonly Color Foreign = new(1, 0, 0, 1);
-
     public Button closeButton = null!;
 
     /// <summary>Names the territory.</summary>
@@ -28,7 +26,7 @@ public abstract class GarrisonWindow : UIBaseController
             var row = template.Spawn(home);
             row.Setup(soldier, () => Toggle(soldier, row));
             if (!Get.Player.IsASubset(soldier.Ownership))
-                row.TheButton.Tinted(Foreign).Disabled();
+                row.TheButton.Tinted(Color.Red).Disabled();
         }
 
         void Toggle(Soldier soldier, SoldierBoxUI row)

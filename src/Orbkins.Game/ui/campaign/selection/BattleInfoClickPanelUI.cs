@@ -54,6 +54,7 @@ public sealed class BattleInfoClickPanelUI : SelectionPanel
         null => "Battle is null!",
         _ when battle.GetMainAttacker() is null => "Main attacker is null!",
         _ when battle.GetMainAttacker()!.MyCountry is null => "Main attacker's country is null!",
+        { Territory: null } => "Battle territory is null!",
         { Territory.OwnerCountry: null } => "Defender's country is null!",
         _ => null,
     };

@@ -3,8 +3,6 @@ namespace KVR.UI;
 /// <summary>A territory that has an owner, with the buttons that move to it, attack it and enter it.</summary>
 public sealed class TerritoryInfoPanelUI : SelectionPanel
 {
-    static readonly Color BigCityColor = new(1, 0.92156863f, 0.015686275f, 1);
-
     public Button territoryInfoCloseButton = null!;
     public Label territoryNameLabel = null!;
     public Button moveButton = null!;
@@ -49,7 +47,7 @@ public sealed class TerritoryInfoPanelUI : SelectionPanel
         ownerNameLabel.Text = owner.Name;
         taxAmountLabel.Text = $"+{t.CalculateTax().Text()}";
         capitalCityIconImage.Visible = t.IsCapital() || t.IsBigCity();
-        capitalCityIconImage.Color = t.IsCapital() ? Cts.Orange : BigCityColor;
+        capitalCityIconImage.Color = t.IsCapital() ? Cts.Orange : Color.Yellow;
         ShowProperties(t);
         OfferActions(t, owner);
     }

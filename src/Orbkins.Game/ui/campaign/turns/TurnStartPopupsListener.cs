@@ -40,18 +40,19 @@ public sealed class TurnStartPopupsListener : Component
         _actions.Clear();
     }
 
-    void Built(Property property) => Collect(property, "Construction Finished", "Construction has been finished", "place-build");
+    void Built(Property property) =>
+        Collect(property, "Construction Finished", place => $"Construction has been finished in {place}.", "place-build");
 
     void Recruited(Property property, MilitaryBaseProp militaryBase, SoldierData soldier) =>
-        Collect(property, "Recruitment Finished", "Recruitment has been finished", "army-marching");
+        Collect(property, "Recruitment Finished", place => $"Recruitment has been finished in {place}.", "army-marching");
 
     void Produced(Property property, FactoryProp factory, Product product) =>
-        Collect(property, "Production Finished", $"{product.vehicleData.myName} has finished production", "hit_metal");
+        Collect(property, "Production Finished", place => $"{product.vehicleData.myName} has finished production in {place}.", "hit_metal");
 
     void Researched(Property property, ResearchCenterProp centre, ResearchData research) =>
-        Collect(property, "Research Completed", "Research has been completed", sound: null);
+        Collect(property, "Research Completed", place => $"Research has been completed in {place}.", sound: null);
 
-    void Collect(Property property, string title, string deed, string? sound)
+    void Collect(Property property, string title, Func<string, string> describe, string? sound)
     {
         if (property.Territory is not { OwnerCountry: { } owner } territory)
         {
@@ -62,7 +63,7 @@ public sealed class TurnStartPopupsListener : Component
             return;
         _actions.Add(() =>
         {
-            Box.WithTitle(title).WithDesc($"{deed} in {territory.Uuid}/{property.PropertyData.propertyName}.").Show();
+            Box.WithTitle(title).WithDesc(describe($"{TerritoryNames.Of(territory.Uuid)}/{property.PropertyData.propertyName}")).Show();
             if (sound is not null)
                 AudioManager.Play("feedback", sound);
         });

@@ -25,7 +25,7 @@ public sealed class CostBox : Component
         if (country is null)
             return;
         var stock = 0;
-        if (cost.type.Icon() is { } icon)
+        if (GameUtils.GetResourceIcon(cost.type) is { } icon)
             (iconImage.Sprite, stock) = (icon, country.GetReserve(cost.type).Value);
         else
             Log.Error($"Unknown resource type: {cost.type}");

@@ -11,7 +11,7 @@ public sealed class ResourceDetailsWidget : Component
     Color? _defaultAmountColor;
 
     /// <summary>The resource's icon, the amount and the change, in a row.</summary>
-    public static ResourceDetailsWidget Build(ResourceType type) => Build(type.Icon()!.Key);
+    public static ResourceDetailsWidget Build(ResourceType type) => Build(GameUtils.GetResourceIcon(type)!.Key);
 
     public static ResourceDetailsWidget Build(string icon)
     {

@@ -1,7 +1,7 @@
 namespace KVR.UI;
 
 /// <summary>The barracks: the trainings on offer, and the soldiers at drill.</summary>
-public sealed class BarracksControlUI : UIBaseController
+public sealed class BarracksControlUI : BuildingWindow
 {
     public required Template<TrainingBoxUI> trainingBoxTemplate;
     public Box trainingBoxContainer = null!;
@@ -17,14 +17,8 @@ public sealed class BarracksControlUI : UIBaseController
             slot.Setup(this, barracksProp, soldier, index);
     }
 
-    protected override void OnEnable() => GameUI.OnAnyPropUILoaded += Fill;
-
-    protected override void OnDisable() => GameUI.OnAnyPropUILoaded -= Fill;
-
-    void Fill(object? sender, PropertyInteraction.InteractionArgs e)
+    protected override void Fill(PropertyInteraction.InteractionArgs e)
     {
-        if (IsLoaded)
-            return;
         IsLoaded = true;
         if (e.property?.As<BarracksProp>() is not { } barracks)
             return;

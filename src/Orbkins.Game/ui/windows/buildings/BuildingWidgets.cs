@@ -23,7 +23,7 @@ static class BuildingWidgets
     public static Box Stocks(params ResourceType[] types) => Row(Array.ConvertAll(types, Stock)).Gap(16).Pad(10, 0).Justify(0);
 
     public static Label Stock(ResourceType type) =>
-        Amount(type.Icon()!.Key).With(label => label.Carrying(new StockLabel(label, type)));
+        Amount(GameUtils.GetResourceIcon(type)!.Key).With(label => label.Carrying(new StockLabel(label, type)));
 
     /// <summary>The details of a type of soldier. It has no power yet, and its upkeep stands beside its price.</summary>
     public static Box Offer(out SoldierInfoPresenter presenter, float width)

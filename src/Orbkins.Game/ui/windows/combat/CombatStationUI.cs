@@ -52,7 +52,7 @@ public sealed class CombatStationUI : Component
 
     public void SetHealthBarValues(float health, float healthMax)
     {
-        healthValueLabel.Text = $"{health}/{healthMax}";
+        healthValueLabel.Text = $"{health.Text()}/{healthMax.Text()}";
         healthSlider.Value = health / healthMax;
     }
 

@@ -30,8 +30,8 @@ public sealed class CombatStatsView : UnitStatsDisplay
 
     protected override void Refresh(StatsHandler stats)
     {
-        attackLabel.Text = $"{stats.GetAttackValue()}";
-        defenseLabel.Text = $"{stats.GetDefenseValue()}";
+        attackLabel.Text = stats.GetAttackValue().Text();
+        defenseLabel.Text = stats.GetDefenseValue().Text();
     }
 
     protected override void OnPrimaryItemChanged(ItemBase? item)

@@ -21,10 +21,10 @@ public sealed class CombatTopLeftInfoUI : UnitStatsDisplay
 
     protected override void Refresh(StatsHandler stats)
     {
-        playerInfoAttackLabel.Text = $"{stats.GetAttackValue()}";
+        playerInfoAttackLabel.Text = stats.GetAttackValue().Text();
         playerInfoCritLabel.Text = $"{stats.GetCritChanceValue()}%";
-        playerInfoDefenseLabel.Text = $"{stats.GetDefenseValue()}";
-        playerInfoHealthLabel.Text = $"{stats.GetHealthValue()}";
+        playerInfoDefenseLabel.Text = stats.GetDefenseValue().Text();
+        playerInfoHealthLabel.Text = stats.GetHealthValue().Text();
         playerInfoHealthSlider.Value = stats.GetHealthValue() / stats.GetHealthMaxValue();
     }
 

@@ -26,32 +26,3 @@ public abstract class ProductBox : Component
 
     protected override void OnLateUpdate() => clickButton.Selected = _isSelected?.Invoke() == true;
 }
-
-public sealed class ProductInQueueBox : ProductBox
-{
-    public static readonly Template<ProductInQueueBox> Template = new("ProductInQueueBox", () =>
-    {
-        var box = new ProductInQueueBox();
-        box.Layout(box.dash);
-        return box;
-    });
-
-    public readonly Widget dash = OrderLayouts.Dash();
-
-    public void Setup(UI_FactoryControl factoryControl, Product product) =>
-        Show(product, $"{OrderLayouts.Remaining(product.turnsLeft)}/{product.turnToProduce}", factoryControl.SelectForQueue,
-            () => factoryControl.queueSelectionPanel.SelectedProduct == product);
-}
-
-public sealed class ProductProduceBox : ProductBox
-{
-    public static readonly Template<ProductProduceBox> Template = new("ProductProduceBox", () =>
-    {
-        var box = new ProductProduceBox();
-        box.Layout(dash: null);
-        return box;
-    });
-
-    public void Setup(UI_FactoryControl factoryControl, Product product) =>
-        Show(product, $"{product.turnToProduce}", factoryControl.SelectForProduce, () => factoryControl.produceSelectionPanel.SelectedProduct == product);
-}

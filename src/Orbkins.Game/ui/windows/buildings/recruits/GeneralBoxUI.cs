@@ -15,6 +15,12 @@ public sealed class GeneralBoxUI : Component
     public Button? recruitButton, cancelButton, cancelRecruitButton;
     public Widget noWeaponTextObj = null!;
 
+    // An offer has no weapon, items or soldiers yet and cannot be renamed, so the layout keeps these hidden.
+    public Widget weaponAreaObj = null!;
+    public InventorySlot inventorySlotTemplate = null!;
+    public SoldierBoxUI soldierBoxTemplate = null!;
+    public Button? generalRenameButton;
+
     MilitaryAcademyProp _prop = null!;
     GeneralTemplate _template = null!;
     bool _currentlyRecruiting;
@@ -42,6 +48,9 @@ public sealed class GeneralBoxUI : Component
         upkeepLabel?.Text = $"{template.Wage}";
     }
 
+    // An academy trains one general at a time.
+    protected override void OnLateUpdate() => recruitButton?.Interactable = _prop.CurrentlyRecruiting is null;
+
     static GeneralBoxUI BuildOffer()
     {
         var box = new GeneralBoxUI();
@@ -66,6 +75,11 @@ public sealed class GeneralBoxUI : Component
                     defenseLabel = Stat("being-defense", "defense"),
                     healthLabel = Stat("being-health", "health"),
                     charismaLabel = Stat("being-charisma", "charisma")).Gap(2).Grow()).Gap(16),
+            Row(
+                weaponAreaObj = WeaponInfoPresenter.Build().Object.Get<Box>()!,
+                inventorySlotTemplate = InventorySlot.Template.Spawn(null),
+                soldierBoxTemplate = SoldierBoxUI.IconTemplate.Spawn(null),
+                generalRenameButton = IconButton("brush")).Hidden(),
             Rule(),
             terms.Gap(2).Grow(),
             buttons)
