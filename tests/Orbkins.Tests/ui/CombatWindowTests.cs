@@ -71,6 +71,22 @@ public sealed class CombatWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_card_that_has_left_the_inventory_is_gone_by_the_next_round()
+    {
+        Open([], [], "Strong Coffee", "Toxic Gas");
+        var inventory = _field.Player.Inventory;
+        inventory.RemoveItem(inventory.GetPlayableCardItems().Single(card => card.Name == "Toxic Gas"));
+        _field.Player.Stats.DefensiveStats.Health = 500;
+
+        _driver.Click("Start round");
+        _driver.Until("combat-sleep");
+        _driver.Click("combat-sleep");
+        _driver.Until("combat-start");
+
+        Assert.Equal((true, false), (_driver.Sees("Strong Coffee"), _driver.Sees("Toxic Gas")));
+    }
+
+    [Fact]
     public void A_corpse_does_not_mask_a_card_s_target()
     {
         Open(["Rifleman", "Sniper"], [], "Strong Coffee", "Strong Coffee");

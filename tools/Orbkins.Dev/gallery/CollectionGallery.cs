@@ -9,7 +9,7 @@ sealed class CollectionGallery : Gallery
             // Only mods bring locked orbkins, so one is locked for as long as the picture takes.
             var tibet = CountryDataHandler.GetPersistentData(Catalogue.Get<CountryData>("Tibet"))!;
             tibet.unlocked = false;
-            driver.Click("menu-collection");
+            driver.Console("AppendScene CollectionsUI");
             tibet.unlocked = true;
             driver.Click("Nicaragua");
             driver.Wheel("Nicaragua", -10);

@@ -14,7 +14,7 @@ public class CollectionTests
         try
         {
             driver.Settle();
-            driver.Click("menu-collection");
+            driver.Console("AppendScene CollectionsUI");
             var window = Scenes.Find<CollectionsUI>()!;
             var portraits = window.collectionPortraitContainer.Object.GetAllInChildren<CollectionPortraitUI>().ToList();
             Assert.Equal(CountryDataHandler.GetAllCount, portraits.Count);
