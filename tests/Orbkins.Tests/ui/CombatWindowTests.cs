@@ -76,7 +76,6 @@ public sealed class CombatWindowTests : IDisposable
         Open([], [], "Strong Coffee", "Toxic Gas");
         var inventory = _field.Player.Inventory;
         inventory.RemoveItem(inventory.GetPlayableCardItems().Single(card => card.Name == "Toxic Gas"));
-        _field.Player.Stats.DefensiveStats.Health = 500;
 
         _driver.Click("Start round");
         _driver.Until("combat-sleep");
