@@ -40,7 +40,7 @@ static class WallJumpScene
         circle.Offset = new(0, circle.Radius);
         runner.Object.Get<Body>()!.Mass = RunnerMass;
         // The shadow stays on the track when he jumps.
-        runner.Object.FindChild("Visual")!.FindChild("Shadow")!.SetParent(null, keepWorld: true);
+        runner.Object.FindChild("Visual")!.FindChild(OrbkinDrawing.ShadowName)!.SetParent(null, keepWorld: true);
         return runner;
     }
 

@@ -80,6 +80,7 @@ public sealed class MinigameUI : UIBaseController
         if (IsLoaded)
             return;
         _controller = e.controller;
+        _controller.TaskRunner.OnTaskCompleted += _ => SetDebugText();
         _controller.OnStarted += ShowControls;
         _controller.OnCompleted += ShowResult;
         iconImage.Sprite = e.training.Data.icon;
