@@ -164,6 +164,21 @@ public sealed class BuildingWindowTests : IDisposable
     }
 
     [Fact]
+    public void An_academy_greys_its_other_offers_while_it_trains_a_general()
+    {
+        var academy = Build<MilitaryAcademyProp>();
+        academy.AvailableGenerals.Clear();
+        academy.CreateNewTemplate();
+        academy.CreateNewTemplate();
+        Open(academy.MyProperty);
+
+        Click("recruit");
+
+        Assert.NotNull(academy.CurrentlyRecruiting);
+        Assert.False(Scenes.Find<MilitaryAcademyControlUI>()!.Object.GetInChildren<GeneralBoxUI>()!.recruitButton!.Interactable);
+    }
+
+    [Fact]
     public void The_tavern_reports_only_the_soldier_who_joined()
     {
         var tavern = Build<TavernProp>();
