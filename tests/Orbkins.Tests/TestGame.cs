@@ -20,6 +20,10 @@ sealed class TestGame : IDisposable
         Until(() => GameManager.IsGameInitialized && !Scenes.IsLoading);
         if (!Scenes.IsLoaded(GameScenes.MainMenu))
             ToMainMenu();
+        Screen.Resize(1280, 720);
+        Localization.Select(Localization.Fallback);
+        KVR.Dev.FreshStart.Make();
+        Step(2);
         Dice.Seed(seed);
 
         // The view of a town is remembered, and tests click on what they expect in it.

@@ -25,9 +25,6 @@ public class ScriptTests
         using var driver = new Driver();
         driver.Settle();
 
-        // An earlier combat may have left the bag closed.
-        PersistentVars.IsCardPanelOpenByDefault = true;
-
         DriveScript.Play(driver, File.ReadLines(Path.Combine(Folder, script)), TextWriter.Null);
 
         Assert.Empty(driver.Log.Errors);

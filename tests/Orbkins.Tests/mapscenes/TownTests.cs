@@ -49,8 +49,6 @@ public class TownTests
 
         public void Dispose()
         {
-            PersistentVars.LandVirtualCameraOrthographicSize = 30;
-            PersistentVars.LandVirtualCameraPosition = new Vector3(0, 0, -10);
             Driver.Dispose();
             Game.Dispose();
         }
@@ -69,7 +67,7 @@ public class TownTests
         foreach (var (index, data) in kinds.Index())
         {
             var gold = Get.Player.Gold.Value;
-            var site = new Vector3(index / 2 * 16 - 90, index % 2 * 12 - 16, 0);
+            var site = new Vector3(index / 2 * 20 - 104, index % 2 * 12 - 16, 0);
             PersistentVars.LandVirtualCameraPosition = site with { Y = 0 };
             visit.Enter();
             visit.Build(data.Name, site);

@@ -149,7 +149,6 @@ public sealed class CombatWindowTests : IDisposable
     {
         _field = new Field(attackers, defenders, skirmish =>
         {
-            PersistentVars.IsCardPanelOpenByDefault = true;
             Array.ForEach(cards, card => Field.Give(skirmish.Player, card));
         });
         _driver = new Driver();

@@ -48,7 +48,6 @@ sealed class CombatGallery : Gallery
         Raise(skirmish.Attacker, french ?? French, soldiers);
         Raise(skirmish.Defender, German, soldiers);
         Array.ForEach(Cards, card => Skirmish.Give(skirmish.Player, Catalogue.Get<ItemData>(card)));
-        PersistentVars.IsCardPanelOpenByDefault = true;
         skirmish.Load();
         driver.Settle();
         driver.Wait(1);

@@ -23,10 +23,7 @@ abstract class Gallery
         Clock.Scale = 1;
         driver.StartGame();
         driver.ToMainMenu();
-
-        // Popups and the console outlive scenes.
-        Popups.HideAll();
-        DevConsole.Instance?.SetOpen(false);
+        FreshStart.Make();
         driver.Step(2);
         Localization.Select(language);
         Dice.Seed(1);
