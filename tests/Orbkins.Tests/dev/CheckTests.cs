@@ -16,6 +16,9 @@ public class CheckTests
     [InlineData("data/trainings.yaml", "MinigameMaze", "MinigameDaze", "no scene \"MinigameDaze\"")]
     [InlineData("maps/world.json", "\"neighbors\":\\[\"Beni\",", "\"neighbors\":[", "does not have Beni as its neighbour")]
     [InlineData("maps/world.json", "\"Corsica\"(?!,\"territoryName)", "\"Sardinia\"", "Corsica cannot be reached")]
+    [InlineData("text/english/news.yaml", "actor-killed:", "actor-slain:", "\"actor-slain\" has no russian translation")]
+    [InlineData("text/greek/news.yaml", @"\{a1\}", "{a2}", "the placeholders of \"war-declaration\" should be: {a0} {a1}")]
+    [InlineData("text/korean/news.yaml", "침공", "ᚠ", "no font has \"ᚠ\" (U+16A0)")]
     public void A_fault_in_the_assets_is_named_with_file_and_line(string file, string pattern, string replacement, string complaint)
     {
         using var game = new TestGame();

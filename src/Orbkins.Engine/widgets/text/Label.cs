@@ -123,7 +123,7 @@ public sealed class Label : Widget
             yield return $"has no text for the key \"{Key}\"";
         if (text.Length > 0 && Fitted().Truncated && !MayTruncate)
             yield return $"has no room for \"{PlainText}\" in {Size.X} x {Size.Y}";
-        foreach (var rune in PlainText.EnumerateRunes().Distinct().Where(rune => !IsBlank(rune) && !Fonts.Covers(rune.Value)))
+        foreach (var rune in LettersWithoutFont(PlainText))
             yield return $"has no glyph for U+{rune.Value:X4} in \"{PlainText}\"";
     }
 
@@ -152,6 +152,10 @@ public sealed class Label : Widget
         }
         return block;
     }
+
+    /// <summary>The letters of a text that none of the game's fonts has, and that some machines would therefore not show.</summary>
+    public static IEnumerable<Rune> LettersWithoutFont(string text) =>
+        text.EnumerateRunes().Distinct().Where(rune => !IsBlank(rune) && !Fonts.Covers(rune.Value));
 
     static bool IsBlank(Rune rune) => Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || rune.Value == 0x200B;
 
