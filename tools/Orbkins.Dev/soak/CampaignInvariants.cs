@@ -8,6 +8,7 @@ public static class CampaignInvariants
     [
         .. Ownership(campaign),
         .. Soldiers(campaign),
+        .. Belongings(campaign),
         .. Population(campaign),
         .. Whereabouts(campaign),
         .. Battles(campaign),
@@ -45,6 +46,12 @@ public static class CampaignInvariants
         Postings(campaign).GroupBy(posting => posting.Soldier, posting => posting.Place)
             .Where(places => places.Count() > 1)
             .Select(places => $"One {places.Key.Name} is in {string.Join(" and ", places)}.");
+
+    static IEnumerable<string> Belongings(CampaignService campaign) =>
+        campaign.MapActorsLookup.Concat<IUnitBeing>(Postings(campaign).Select(posting => posting.Soldier))
+            .SelectMany(being => being.Inventory.GetItemsNullRemoved().OfType<ItemBase>().Select(item => (item, being.Name)))
+            .GroupBy(held => held.item, held => held.Name).Where(holders => holders.Count() > 1)
+            .Select(holders => $"One {holders.Key.Name} is held by {string.Join(" and ", holders)}.");
 
     static IEnumerable<string> Population(CampaignService campaign)
     {

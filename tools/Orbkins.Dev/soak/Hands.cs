@@ -7,7 +7,7 @@ namespace KVR.Dev;
 sealed class Hands(Driver driver, Referee referee, Diary diary, Random random)
 {
     const float LongFrame = 0.2f;
-    const double HasteChance = 0.1;
+    const double HasteChance = 0.25, WhimChance = 0.05;
 
     static readonly string[] Words = ["1", "5", "250", "0", "-7", "99999999999999999999", "2147483647", "1.5", " ", "Zoë <b>{0}", "汉字😀"];
 
@@ -156,8 +156,14 @@ sealed class Hands(Driver driver, Referee referee, Diary diary, Random random)
         var isHasty = random.NextDouble() < HasteChance;
         diary.Note(isHasty ? $"{description}, in haste" : description);
         action();
-        if (!isHasty)
+        if (isHasty)
+            driver.Step(random.Next(3));
+        else
             driver.Until(() => !Scenes.IsLoading, "the scenes to load");
         Wait(isHasty ? 0 : 2);
+
+        // Something else comes to mind in the middle of an errand.
+        if (random.NextDouble() < WhimChance)
+            Poke();
     }
 }

@@ -20,6 +20,11 @@ static class LeakedListeners
             .Where(field => field.FieldType.IsSubclassOf(typeof(Delegate)) || field.FieldType.Name.StartsWith(nameof(GEvent), StringComparison.Ordinal)),
     ];
 
+    /// <summary>How many listen to each static event. It must not grow from one visit to the main menu to the next.</summary>
+    public static Dictionary<string, int> Census() => StaticEvents.ToDictionary(
+        field => $"{field.DeclaringType}.{field.Name}",
+        field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+
     public static IEnumerable<string> Find(CampaignService campaign)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);

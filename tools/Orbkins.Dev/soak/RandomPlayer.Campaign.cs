@@ -13,7 +13,7 @@ sealed partial class RandomPlayer
         else if (IsImpatient)
             EndTurn();
         else
-            random.OneOf<Action>([hands.Poke, hands.Poke, hands.Poke, March, March, Attack, Attack, OpenBattle, EnterLand, EnterLand, Intrigue, Keep])();
+            random.OneOf<Action>([hands.Poke, hands.Poke, March, March, Attack, Attack, OpenBattle, EnterLand, EnterLand, Garrison, Intrigue, Keep])();
     }
 
     void EndTurn()
@@ -103,6 +103,19 @@ sealed partial class RandomPlayer
             hands.Click(Chance(50) ? "map-attack" : "Attack here");
     }
 
+    void Garrison()
+    {
+        if (!ClickTerritory(Chance(50) ? Get.Player.InsideTerritory : AnyOf(Get.Player.Territories.Where(land => land.Garrison.Count > 0))))
+            return;
+        if (!hands.Click(random.OneOf(["map-garrison-swap", "map-garrison-move"])) && !hands.Click("map-garrison-add"))
+            return;
+        for (var picks = random.Next(4); picks > 0; picks--)
+            hands.Click(Scenes.FindAll<SoldierBoxUI>().Select(row => row.Object.Get<Widget>()!));
+        if (!hands.Click("garrison-accept"))
+            hands.Click("garrison-march");
+        ClickTerritory(AnyOf(PlayerInput.Instance?.GarrisonMovableTerritories ?? []));
+    }
+
     void OpenBattle()
     {
         if ((PendingBattle ?? AnyOf(Get.CM.Battles.Where(each => each.ContainsPlayableActor() || Chance(5)))) is not { } battle)
@@ -116,7 +129,7 @@ sealed partial class RandomPlayer
     {
         var land = Chance(50) ? AnyOf(Get.Player.Territories.SelectMany(each => each.Properties))?.Territory
             : Chance(70) ? AnyOf(Get.Player.Territories)
-            : AnyOf(Get.CM.MapLoots)?.territory;
+            : Get.CM.MapLoots.Select(loot => loot.territory).MinBy(Get.Player.GetDistanceToTerritory);
         if (ClickTerritory(land) && Chance(75))
             hands.Click("map-enter");
     }

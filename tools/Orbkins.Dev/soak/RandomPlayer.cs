@@ -6,7 +6,7 @@ namespace KVR.Dev;
 /// </summary>
 sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignData> campaigns, Random random)
 {
-    const int MostActsInATurn = 90;
+    const int MostActsInATurn = 160;
 
     /// <summary>The scenes that frame a place rather than cover it.</summary>
     static readonly string[] Frames = ["MainMenuUI", "CampaignPanelUI", "TerritoryClicksUI", "TurnUI", "InsideLandUI", "CombatWindowUI", "MinigameUI"];
@@ -27,7 +27,7 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
         actsLeft--;
         hands.Wait(0);
 
-        if (Chance(IsImpatient ? 3 : 10))
+        if (Chance(Get.TM is { InTurnTransition: true } ? 30 : IsImpatient ? 3 : 10))
             hands.Poke();
         else if (Scenes.IsLoading)
             hands.Wait(1);
@@ -46,7 +46,7 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
         else if (Get.TM is { InTurnTransition: false })
             Govern();
         else
-            hands.Wait(10);
+            hands.Wait(random.Next(10));
     }
 
     bool Chance(int percent) => random.Next(100) < percent;
@@ -66,7 +66,7 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
     {
         if (Scenes.IsLoaded("BarracksUI") && Chance(30) && hands.Click("barracks-train"))
             return;
-        if (Scenes.IsLoaded("TurnReportBoxUI") || Chance(IsImpatient ? 50 : 4))
+        if (Scenes.IsLoaded("TurnReportBoxUI") || Chance(IsImpatient ? 50 : 3))
             hands.Press(Key.Escape);
         else
             hands.Poke();
@@ -79,7 +79,7 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
             actsLeft = MostActsInATurn;
             hands.Poke();
         }
-        else if (Chance(hasLost ? 50 : 97) && hands.Click("menu-load"))
+        else if (Chance(hasLost ? 30 : 99) && hands.Click("menu-load"))
         {
             Load();
         }

@@ -9,11 +9,15 @@ sealed class Referee : IDisposable
     /// <summary>Drawing is slow, so only a scene's first visits are drawn, and later ones now and then.</summary>
     const int VisitsDrawn = 2, DrawnEvery = 50;
 
+    /// <summary>Some of the engine's parts join an event for good when they are first used.</summary>
+    const int LateListeners = 2;
+
     /// <summary>What the game logs as an error although it follows from the rules.</summary>
     static readonly string[] ExpectedErrors = ["Player has no statehouse!"];
 
     readonly Driver driver;
     readonly SortedDictionary<string, int> visits = new(StringComparer.Ordinal);
+    Dictionary<string, int>? firstCensus;
     List<Scene> lastSeen = [];
     int actionsThisTurn, latestTurn;
     float turnEndedAt;
@@ -66,11 +70,21 @@ sealed class Referee : IDisposable
             throw new DriveException(report);
     }
 
-    static void Audit()
+    void Audit()
     {
+        if (Scenes.Loaded is [{ Name: GameScenes.MainMenu }, _])
+            Object(Crowded());
         if (Scenes.IsLoaded(GameScenes.Campaign) && Get.CM.CampaignData != null)
             Object(CampaignInvariants.Check(Get.CM));
         Object(LeakedListeners.Find(Get.CM));
+    }
+
+    IEnumerable<string> Crowded()
+    {
+        var census = LeakedListeners.Census();
+        firstCensus ??= census;
+        return census.Where(each => each.Value > firstCensus[each.Key] + LateListeners)
+            .Select(each => $"{each.Key} had {firstCensus[each.Key]} listeners at the main menu, and now has {each.Value}.");
     }
 
     void EndTurn() => turnEndedAt = Clock.UnscaledTime;
