@@ -45,6 +45,8 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
             Visit();
         else if (Get.TM is { InTurnTransition: false })
             Govern();
+        else if (Chance(10) && Get.CM.Player is not null)
+            OpenBattle();
         else
             hands.Wait(random.Next(10));
     }

@@ -20,7 +20,7 @@ sealed class Referee : IDisposable
     Dictionary<string, int>? firstCensus;
     List<Scene> lastSeen = [];
     int actionsThisTurn, latestTurn;
-    float turnEndedAt;
+    float? turnEndedAt;
     bool isAuditDue, isPictureDue;
 
     public Referee(Driver driver)
@@ -45,8 +45,10 @@ sealed class Referee : IDisposable
         driver.Log.Clear();
         if (++actionsThisTurn > MostActionsInATurn)
             Object([$"Stall: the turn has not ended in {MostActionsInATurn} actions."]);
-        if (Get.TM is { InTurnTransition: true } && Clock.UnscaledTime - turnEndedAt > LongestTransitionSeconds)
+        if (Clock.UnscaledTime - turnEndedAt > LongestTransitionSeconds)
             Object(["Stall: the next turn never begins."]);
+        if (turnEndedAt is not null && Get.TM is not { InTurnTransition: true })
+            Object(["The map was left before everyone had played."]);
         if (Scenes.IsLoading)
             return;
 
@@ -93,7 +95,7 @@ sealed class Referee : IDisposable
     {
         TurnsPlayed++;
         latestTurn = Math.Max(latestTurn, Get.Turn);
-        (actionsThisTurn, isAuditDue) = (0, true);
+        (actionsThisTurn, turnEndedAt, isAuditDue) = (0, null, true);
     }
 
     void CountVisits()

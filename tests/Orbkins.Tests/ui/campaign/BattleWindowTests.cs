@@ -39,6 +39,26 @@ public class BattleWindowTests
         Assert.False(SceneLoader.IsLoaded("BattlePanelUI"));
     }
 
+    [Fact]
+    public void A_battle_cannot_be_touched_while_the_others_play()
+    {
+        using var map = new MapTable();
+        Get.TM.EndTurn();
+        var battle = BattleUtils.CreateNewBattle(map.Game.Country("Germany"), Get.Player.InsideTerritory!, true, false);
+        Clock.Scale = 0;
+        map.Driver.Settle();
+
+        map.Driver.DoubleClick("Battle");
+        map.Click("Resolve here");
+        Assert.Equal((false, false), (SceneLoader.IsLoaded("BattlePanelUI"), battle.HasEnded));
+
+        Clock.Scale = 1;
+        map.Driver.Until("Turn report");
+        map.Click("Continue");
+        map.Driver.DoubleClick("Battle");
+        Assert.True(SceneLoader.IsLoaded("BattlePanelUI"));
+    }
+
     [Theory]
     [InlineData("Ruhr", "France", BattleResult.AttackersWin)]
     [InlineData("Ruhr", "Germany", BattleResult.DefendersWin)]

@@ -9,6 +9,10 @@ public abstract class BattleCallableBox : Component
     protected void Bind(MapActor actor, Battle battle, string logLine, Action onSuccess)
     {
         powerLabel.Text = MathF.Round(actor.CalculatePower()).Text();
+
+        // Somebody just across the water is listed although the way round by land is too long.
+        var side = battle.IsAnAttackerRepresentative(Get.Player) ? CombatSides.Attacker : CombatSides.Defender;
+        callButton.Interactable = BattleUtils.CanJoinBattle(actor, battle, side, out _);
         callButton.Clicked += () =>
         {
             Log.Info(logLine + actor.Name);

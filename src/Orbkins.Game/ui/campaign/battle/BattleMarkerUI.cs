@@ -53,6 +53,9 @@ public sealed class BattleMarkerUI : Component
             Setup(battle);
     }
 
+    // Leaving for a combat in the middle of the others' turn would cost them the rest of it.
+    protected override void OnUpdate() => showButton.Interactable = autoResolveButton.Interactable = Get.TM is not { InTurnTransition: true };
+
     protected override void OnDestroy()
     {
         Territory.OnAnyActorMoved -= ShowDistance;

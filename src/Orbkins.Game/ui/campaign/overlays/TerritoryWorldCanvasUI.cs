@@ -34,6 +34,7 @@ public sealed class TerritoryWorldCanvasUI : Component
         MapClicks.OnTerritoryClicked += HideUnlessOver;
         PlayerInput.OnMapActorSelected += Hide;
         LandManager.OnEnteredAnyLand += Hide;
+        TurnManager.OnTurnEnd += Hide;
     }
 
     protected override void OnDisable()
@@ -42,6 +43,7 @@ public sealed class TerritoryWorldCanvasUI : Component
         MapClicks.OnTerritoryClicked -= HideUnlessOver;
         PlayerInput.OnMapActorSelected -= Hide;
         LandManager.OnEnteredAnyLand -= Hide;
+        TurnManager.OnTurnEnd -= Hide;
     }
 
     void MapClicks_OnTerritoryDoubleClicked(Territory? t)

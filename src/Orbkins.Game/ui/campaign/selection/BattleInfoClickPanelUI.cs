@@ -34,6 +34,7 @@ public sealed class BattleInfoClickPanelUI : SelectionPanel
         MapClicks.OnTerritoryClicked += MapClicks_OnTerritorySelected;
         BattleMarkerUI.OnAnyBattleClicked += BattleMarkerUI_OnAnyBattleClicked;
         Battle.OnAnyBattleEnd += Forget;
+        TurnManager.OnTurnEnd += Hide;
     }
 
     protected override void OnDisable()
@@ -41,6 +42,7 @@ public sealed class BattleInfoClickPanelUI : SelectionPanel
         MapClicks.OnTerritoryClicked -= MapClicks_OnTerritorySelected;
         BattleMarkerUI.OnAnyBattleClicked -= BattleMarkerUI_OnAnyBattleClicked;
         Battle.OnAnyBattleEnd -= Forget;
+        TurnManager.OnTurnEnd -= Hide;
     }
 
     protected override void Clicks_OnMapActorSelected(MapActor? actor)
