@@ -2,20 +2,10 @@ using static KVR.Engine.Ui;
 
 namespace KVR.DevTools;
 
-/// <summary>Experiments that no menu leads to, each in a scene of its own.</summary>
+/// <summary>What the scenes of the experiments share.</summary>
 public static class PrototypeScenes
 {
     internal static readonly Color Grass = Color.FromHex("#8fae62");
-
-    internal static void Register()
-    {
-        Scenes.Register("TestProjectileMotion", BallisticsScenes.BuildProjectileMotion);
-        Scenes.Register("TestCannon", BallisticsScenes.BuildCannonTest);
-        Scenes.Register("TestCannonManager", BallisticsScenes.BuildCannonManager);
-        Scenes.Register("TestItems", ItemTestScene.Build);
-        Scenes.Register("TestPaletteMap", PaletteMapScene.Build);
-        Scenes.Register("TestMeshParticles", MeshParticleScene.Build);
-    }
 
     /// <summary>A camera, a line that says what to do, and the way out.</summary>
     internal static void SetStage(string hint, Color background, float cameraSize)

@@ -20,10 +20,10 @@ public static class GeneratorScenes
 
     public static IEnumerable<string> Names => Studios.Select(studio => studio.Name);
 
-    internal static void Register()
+    public static Canvas Build(string name)
     {
-        foreach (var (name, cameraSize, furnish) in Studios)
-            GameScenes.AddWindow(name, () => BuildWindow(name, BuildStudio(cameraSize, furnish)));
+        var (_, cameraSize, furnish) = Studios.Single(studio => studio.Name == name);
+        return BuildWindow(name, BuildStudio(cameraSize, furnish));
     }
 
     static T[] All<T>() where T : DataAsset => [.. Catalogue.All<T>()];
