@@ -1,4 +1,4 @@
-namespace KVR.Tests;
+namespace KVR.Tests.Combat;
 
 public class BehaviourTaskTests
 {

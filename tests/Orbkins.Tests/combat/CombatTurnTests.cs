@@ -1,6 +1,6 @@
 using KVR.Dev;
 
-namespace KVR.Tests;
+namespace KVR.Tests.Combat;
 
 public class CombatTurnTests
 {

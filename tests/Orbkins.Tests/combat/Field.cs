@@ -1,6 +1,6 @@
 using KVR.Dev;
 
-namespace KVR.Tests;
+namespace KVR.Tests.Combat;
 
 /// <summary>A running game with a <see cref="Skirmish"/> on screen. Both leaders are hard to kill and, unarmed, deal 1.</summary>
 sealed class Field : IDisposable

@@ -1,7 +1,7 @@
 using KVR.Dev;
 using Modal = KVR.Items.Effects.IPerformEffect.Modal;
 
-namespace KVR.Tests;
+namespace KVR.Tests.Combat;
 
 public class PlacementTests
 {

@@ -1,4 +1,4 @@
-namespace KVR.Tests;
+namespace KVR.Tests.Content;
 
 /// <summary>What the rules take for granted about the items, soldiers, research and buildings that ship with the game.</summary>
 public class ArsenalTests

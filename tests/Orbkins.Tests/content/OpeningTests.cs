@@ -1,4 +1,4 @@
-namespace KVR.Tests;
+namespace KVR.Tests.Content;
 
 /// <summary>Plays a small nation's first turns at the shipped prices, paying for everything.</summary>
 public class OpeningTests

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace KVR.Tests;
+namespace KVR.Tests.MapScenes;
 
 /// <summary>The baked map: its outlines must agree with each other and with the records that the rules read.</summary>
 public class MapShapesTests

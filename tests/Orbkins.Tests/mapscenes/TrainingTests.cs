@@ -1,6 +1,6 @@
 using KVR.Dev;
 
-namespace KVR.Tests;
+namespace KVR.Tests.MapScenes;
 
 /// <summary>Every training is entered from the barracks' window and played with mouse and keys.</summary>
 public class TrainingTests

@@ -1,4 +1,4 @@
-namespace KVR.Dev.Check;
+namespace KVR.Dev;
 
 sealed class CheckCommand : DevCommand
 {

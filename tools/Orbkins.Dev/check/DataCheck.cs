@@ -1,4 +1,4 @@
-namespace KVR.Dev.Check;
+namespace KVR.Dev;
 
 /// <summary>What the reader cannot know of the data files: that what they name exists, and that identities and trees are sound.</summary>
 sealed class DataCheck(DataReader data)

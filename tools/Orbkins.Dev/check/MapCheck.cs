@@ -1,4 +1,4 @@
-namespace KVR.Dev.Check;
+namespace KVR.Dev;
 
 /// <summary>That each campaign's map is one connected whole, and that the campaign names only its territories.</summary>
 sealed class MapCheck(DataReader data, Func<string, string> read)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace KVR.Dev.Check;
+namespace KVR.Dev;
 
 /// <summary>That the pictures and sounds which the code names outright exist. The gallery meets those that it computes.</summary>
 sealed partial class SourceCheck(DataReader data)

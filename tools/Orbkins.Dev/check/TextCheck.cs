@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace KVR.Dev.Check;
+namespace KVR.Dev;
 
 /// <summary>That every language has the texts of the English tables, no others, the same placeholders, and only letters that our fonts have.</summary>
 sealed partial class TextCheck(Func<string, string> read)

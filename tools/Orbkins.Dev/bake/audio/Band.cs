@@ -1,6 +1,6 @@
 using MeltySynth;
 
-namespace KVR.Dev.Audio;
+namespace KVR.Dev.Bake;
 
 /// <summary>One player's notes.</summary>
 /// <param name="Program">A General MIDI instrument, or <see cref="Band.DrumKit"/>.</param>

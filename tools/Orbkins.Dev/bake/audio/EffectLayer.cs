@@ -1,4 +1,4 @@
-namespace KVR.Dev.Audio;
+namespace KVR.Dev.Bake;
 
 /// <summary>One ingredient of a sound effect: notes on an instrument, a gliding tone, or filtered noise.</summary>
 sealed class EffectLayer

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace KVR.Dev.Audio;
+namespace KVR.Dev.Bake;
 
 /// <param name="Start">In beats.</param>
 /// <param name="Length">In beats.</param>

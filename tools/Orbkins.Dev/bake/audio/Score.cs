@@ -1,4 +1,4 @@
-namespace KVR.Dev.Audio;
+namespace KVR.Dev.Bake;
 
 /// <summary>A looping piece: sections with one chord a bar, played in the order of its form.</summary>
 sealed class Score

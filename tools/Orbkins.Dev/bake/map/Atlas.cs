@@ -2,7 +2,7 @@ using NetTopologySuite.Algorithm.Construct;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Distance;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>What the game needs to know of the traced shapes: who borders whom, where things stand, and in what order.</summary>
 sealed class Atlas

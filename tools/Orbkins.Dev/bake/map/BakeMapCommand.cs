@@ -1,4 +1,4 @@
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 sealed class BakeMapCommand : DevCommand
 {

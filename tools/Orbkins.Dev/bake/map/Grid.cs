@@ -1,8 +1,8 @@
 using NetTopologySuite.Geometries;
 using SkiaSharp;
-using static KVR.Dev.Map.Projection;
+using static KVR.Dev.Bake.Projection;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>Operations on arrays that hold one value for each cell of the map, row by row from the south.</summary>
 static class Grid

@@ -2,7 +2,7 @@ using NetTopologySuite.Geometries;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>A territory as the sources give it. Seeds are longitude and latitude; a sea has no owner.</summary>
 sealed record Place(string Name, string? Owner, Coordinate[] Seeds)

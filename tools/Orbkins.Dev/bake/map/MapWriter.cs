@@ -3,7 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using NetTopologySuite.Geometries;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>Writes the baked map's files, one territory a line so that changes are easy to review.</summary>
 sealed class MapWriter(MapSources sources, Atlas atlas)

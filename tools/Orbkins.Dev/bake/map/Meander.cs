@@ -1,4 +1,4 @@
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>A fixed, smooth distortion of the grid. Borders that would be straight wander when measured through it.</summary>
 sealed class Meander(float wavelength, float strength, int octaves)

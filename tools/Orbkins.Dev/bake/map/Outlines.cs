@@ -3,9 +3,9 @@ using NetTopologySuite.Operation.Linemerge;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Operation.Polygonize;
 using NetTopologySuite.Simplify;
-using static KVR.Dev.Map.Projection;
+using static KVR.Dev.Bake.Projection;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>Turns the labelled grid into polygons. Each border is smoothed once, so both sides share its vertices.</summary>
 static class Outlines

@@ -1,7 +1,7 @@
-using static KVR.Dev.Map.Grid;
-using static KVR.Dev.Map.Projection;
+using static KVR.Dev.Bake.Grid;
+using static KVR.Dev.Bake.Projection;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>
 /// Gives every cell of the grid to one territory. Working on a grid shuts the small gaps between the survey's lines

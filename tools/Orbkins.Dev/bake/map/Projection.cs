@@ -1,6 +1,6 @@
 using NetTopologySuite.Geometries;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>
 /// Lays the globe on the grid and the grid on the game's world. The projection is cylindrical and nearly conformal,

@@ -4,7 +4,7 @@ using NetTopologySuite.IO.Esri;
 using NetTopologySuite.IO.Esri.Shp;
 using NetTopologySuite.IO.Esri.Shapefiles.Readers;
 
-namespace KVR.Dev.Map;
+namespace KVR.Dev.Bake;
 
 /// <summary>Natural Earth's 1:10m layers, in degrees.</summary>
 sealed class Survey(string folder)

@@ -4,9 +4,9 @@ using MeltySynth;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
 
-namespace KVR.Dev.Audio;
+namespace KVR.Dev.Bake;
 
-sealed class BakeAudio : DevCommand
+sealed class BakeAudioCommand : DevCommand
 {
     const string SoundFontPath = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
 

@@ -1,6 +1,7 @@
 using KVR.Dev;
+using KVR.Tests.Combat;
 
-namespace KVR.Tests;
+namespace KVR.Tests.UI;
 
 public sealed class CombatWindowTests : IDisposable
 {

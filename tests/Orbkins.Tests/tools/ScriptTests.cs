@@ -1,6 +1,6 @@
 using KVR.Dev;
 
-namespace KVR.Tests.Dev;
+namespace KVR.Tests.Tools;
 
 public class ScriptTests
 {

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using KVR.Dev.Check;
+using KVR.Dev;
 
-namespace KVR.Tests.Dev;
+namespace KVR.Tests.Tools;
 
 public class CheckTests
 {

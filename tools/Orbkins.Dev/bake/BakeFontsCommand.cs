@@ -4,10 +4,10 @@ using System.Formats.Tar;
 using System.IO.Compression;
 using System.Text;
 
-namespace KVR.Dev;
+namespace KVR.Dev.Bake;
 
 /// <summary>Fetches the fonts and cuts the East Asian ones down to the characters in common use and those of our texts.</summary>
-sealed class BakeFonts : DevCommand
+sealed class BakeFontsCommand : DevCommand
 {
     sealed record Family(string Name, string Package, string[] Weights, Func<string>? CommonUse = null);
 
