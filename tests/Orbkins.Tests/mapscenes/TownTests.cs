@@ -95,16 +95,16 @@ public class TownTests
 
         visit.Choose("Apple Farm");
         visit.Click(new(20, -10, 0));
-        Assert.Equal((8, 4), (CellsPainted(Color.Blue), CellsPainted(Color.Green)));
+        Assert.Equal((8, 4), (CellsPainted(GridBuilderVisual.GhostColor), CellsPainted(GridBuilderVisual.TakenColor)));
         visit.Driver.Key(Key.Escape);
         visit.Driver.Settle();
         Assert.False(Get.LM.IsBuildingModeEnabled);
 
         visit.Choose("Apple Farm");
-        Assert.Equal(0, CellsPainted(Color.Blue));
+        Assert.Equal(0, CellsPainted(GridBuilderVisual.GhostColor));
         visit.Click(new(20, -10, 0));
         visit.Click(house.InteriorPosition);
-        Assert.Equal((0, 4), (CellsPainted(Color.Blue), CellsPainted(Color.Green)));
+        Assert.Equal((0, 4), (CellsPainted(GridBuilderVisual.GhostColor), CellsPainted(GridBuilderVisual.TakenColor)));
         Assert.False(Scenes.Find<UI_ConstructionControl>()!.buildConstructionButton.Interactable);
         Assert.Equal(gold, Get.Player.Gold.Value);
 
@@ -133,10 +133,27 @@ public class TownTests
         Assert.Equal(gold, Get.Player.Gold.Value);
 
         visit.Driver.Click("construction-place");
-        Assert.Equal(0, CellsPainted(Color.Green));
+        Assert.Equal(0, CellsPainted(GridBuilderVisual.TakenColor));
         visit.Click(site);
         visit.Driver.Click("construction-confirm");
         Assert.Equal(PropertyType.AppleFarm, Assert.Single(visit.Town.Properties).Type);
+    }
+
+    [Fact]
+    public void Vacant_lots_give_way_to_the_grid_and_to_a_building()
+    {
+        using var visit = new Visit();
+        visit.Enter();
+        var lots = Scenes.Find<VacantLots>()!.Object.Children;
+        var nearest = lots.Where(lot => lot.Position.Y > 0).MinBy(lot => Math.Abs(lot.Position.X))!;
+        Assert.All(lots, lot => Assert.True(lot.ActiveSelf));
+
+        visit.Choose("House");
+        Assert.DoesNotContain(lots, lot => lot.ActiveSelf);
+        visit.Click(nearest.Position + Vector3.UnitY);
+        visit.Driver.Click("construction-confirm");
+        Assert.False(nearest.ActiveSelf);
+        Assert.Contains(lots, lot => lot.ActiveSelf);
     }
 
     [Fact]

@@ -57,6 +57,9 @@ public sealed class Label : Widget
 
     public float FontSize { get; set => Relayout(ref field, value); } = 16;
 
+    /// <summary>The distance between lines, as a share of the usual one.</summary>
+    public float LineSpacing { get; set => Relayout(ref field, value); } = 1;
+
     /// <summary>Whether it takes more lines, and more height, rather than shrink.</summary>
     public bool Wraps { get; set => Relayout(ref field, value); }
 
@@ -143,7 +146,7 @@ public sealed class Label : Widget
                 FontFamily = Typeface == Typeface.Heading ? Fonts.Heading : Fonts.Body,
                 FontWeight = run.Bold || Typeface != Typeface.Body ? 700 : 400,
                 FontSize = size * run.Scale,
-                LineHeight = Wraps && width < unwrapped.X ? 1.08f : 1,
+                LineHeight = LineSpacing * (Wraps && width < unwrapped.X ? 1.08f : 1),
                 TextColor = (run.Color is { } own ? Theme.Legible(own) : color ?? Color).Opaque(),
                 Underline = run.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
                 HaloColor = halo > 0 ? Theme.Ink.Opaque() : SKColor.Empty,

@@ -5,6 +5,8 @@ public sealed class GridBuilderVisual : Component
 {
     public static readonly Template<GridBuilderVisual> Template = new("GridBuilder", BuildTemplate);
 
+    public static readonly Color TakenColor = Color.FromHex("#7fa862"), GhostColor = Color.FromHex("#5aa2e0");
+
     /// <summary>One cell, one unit across.</summary>
     public required Template gridVisualObject;
 
@@ -71,7 +73,7 @@ public sealed class GridBuilderVisual : Component
         if (!GridBuilder.TryGetAvailableCells(point, _propertyData.GridSize, out _availableCells))
             return;
         foreach (var cell in _availableCells)
-            _dictionary[cell.cellCoords].Color = Color.Blue;
+            _dictionary[cell.cellCoords].Color = GhostColor;
         var middle = _availableCells.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.worldPosition) / _availableCells.Count;
         ghostPicture.Object.Position = middle + Vector3.UnitY * BuildingTemplates.GroundLineOf(_propertyData);
         ghostPicture.Sprite = _propertyData.Icon;
@@ -131,7 +133,7 @@ public sealed class GridBuilderVisual : Component
     void PaintAsTheyAre(List<Cell> cells)
     {
         foreach (var cell in cells)
-            _dictionary.GetValueOrDefault(cell.cellCoords)?.Color = GridBuilder.IsOccupied(cell.cellCoords) ? Color.Green : _firstColor;
+            _dictionary.GetValueOrDefault(cell.cellCoords)?.Color = GridBuilder.IsOccupied(cell.cellCoords) ? TakenColor : _firstColor;
     }
 
     void Watch(Property property)

@@ -12,6 +12,8 @@ public sealed class LandManager : SceneSingleton<LandManager>
     /// <summary>The name of the land's own scene.</summary>
     public string landScene = "";
 
+    public VacantLots? vacantLots;
+
     readonly Dictionary<Property, SceneObject> _propertyObjects = [];
     PropertyInteraction? _propertyInteraction;
     CameraRig? _virtualCamera;
@@ -59,6 +61,7 @@ public sealed class LandManager : SceneSingleton<LandManager>
             foreach (var loot in Get.CM.GetLoots(territory))
                 loot.SpawnOnLand(Object);
             SpawnHiddenOrbkin(territory);
+            vacantLots?.Plant(territory);
         }
         _virtualCamera?.Size = PersistentVars.LandVirtualCameraOrthographicSize;
         _virtualCamera?.ForcePosition(PersistentVars.LandVirtualCameraPosition);

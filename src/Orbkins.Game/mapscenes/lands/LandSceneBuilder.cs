@@ -10,7 +10,13 @@ public static class LandSceneBuilder
         Scenery.Build(look, land);
         new SceneObject("Input", land).Add<InputManager>();
         new SceneObject("Names", land).Add<PropertyTextsUILocalListener>();
-        return land.Add(new LandManager { landScene = look.SceneName, PropertiesParent = new SceneObject("Properties", land), ConfineArea = BuildCamera(land) });
+        return land.Add(new LandManager
+        {
+            landScene = look.SceneName,
+            vacantLots = new SceneObject("Vacant lots", land).Add(new VacantLots(look)),
+            PropertiesParent = new SceneObject("Properties", land),
+            ConfineArea = BuildCamera(land),
+        });
     }
 
     static CameraConfineArea BuildCamera(SceneObject land)

@@ -25,6 +25,9 @@ public class MenuTests
         Assert.Equal("Afghanistan", nation.Text);
         driver.Drag(new Vector2(900, 450), new Vector2(300, 450));
         Assert.Equal("Albania", nation.Text);
+        driver.Drag(Scenes.Find<CharacterSelectionUI>()!.rosterSlider, new Vector2(1270, 560));
+        Assert.Equal("Yugoslavia", nation.Text);
+        driver.Wheel(Screen.Size / 2, 57);
         driver.Key(Key.Right);
         driver.Click("select-start");
 

@@ -2,7 +2,7 @@ using static KVR.Engine.Ui;
 
 namespace KVR.UI;
 
-/// <summary>The name that bobs over a building which can be opened.</summary>
+/// <summary>The name that bobs on the doorstep of a building which can be opened, where it hides none of those behind.</summary>
 public sealed class PropertyTextUI : Component
 {
     const float Amp = 0.3f;
@@ -31,9 +31,9 @@ public sealed class PropertyTextUI : Component
 
     static PropertyTextUI Build()
     {
-        var label = new PropertyTextUI { iconImage = Picture(20), nameLabel = Strong().FontSize(14) };
-        var canvas = InWorld(null, Pill(label.iconImage, label.nameLabel).With(pill => pill.PassesPointer = true));
-        canvas.Pivot = Anchor.Bottom;
+        var label = new PropertyTextUI { iconImage = Picture(16), nameLabel = Strong().FontSize(Theme.SmallestText) };
+        var canvas = InWorld(null, Pill(label.iconImage, label.nameLabel).Pad(8, 2).Gap(4).With(pill => pill.PassesPointer = true));
+        canvas.Pivot = Anchor.Centre;
         return canvas.Object.Add(label);
     }
 }

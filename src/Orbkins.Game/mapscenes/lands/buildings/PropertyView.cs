@@ -17,7 +17,7 @@ public sealed class PropertyView : Component
 
     public Property Property { get; private set; } = null!;
 
-    /// <summary>Where texts float over the building.</summary>
+    /// <summary>Where the building's name floats.</summary>
     public SceneObject TextSpawnLocation => textSpawnLocation ?? Object;
 
     public void SetProperty(Property property)

@@ -13,7 +13,7 @@ public sealed record Daylight(Color SkyTint, Color LandTint, Vector2? Sun, Color
 }
 
 /// <summary>What sets one land apart from the others.</summary>
-/// <param name="Theme">Names the land's scene, and its art: lands/THEME-sky, -far, -mid, -near and -ground.</param>
+/// <param name="Theme">Names the land's scene, and its art: lands/THEME-sky, -far, -mid, -near, -ground and -lot-N.</param>
 /// <param name="Props">Pictures of lands/ that are strewn in front of the town.</param>
 public sealed record LandLook(string Theme, int Number, Daylight Light, string[] Props, bool HasFar = true, bool HasNear = true)
 {

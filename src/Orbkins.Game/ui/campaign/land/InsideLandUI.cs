@@ -51,12 +51,19 @@ public sealed class InsideLandUI : Component
 
         // A visitor could otherwise spend the owner's gold and cancel the owner's constructions.
         constructButton.Visible = isHome;
-        hintLabel.Key = !isHome ? "land-hint-abroad" : e.territory.Properties.Count == 0 ? "land-hint-empty" : "land-hint";
+        hintLabel.Key = isHome ? HintAtHome(e.visitor, e.territory) : "land-hint-abroad";
 
         StopFollowing();
         stocksPanel.Visible = owner != null;
         if (owner != null)
             FollowStocks(owner);
+    }
+
+    static string HintAtHome(Country owner, Territory territory)
+    {
+        if (territory.Properties.Count == 0)
+            return "land-hint-empty";
+        return owner.HasProperty(PropertyType.MilitaryBase) ? "land-hint" : "land-hint-no-base";
     }
 
     void FollowStocks(Country owner)

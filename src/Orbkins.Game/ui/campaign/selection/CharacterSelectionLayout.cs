@@ -18,6 +18,7 @@ static class CharacterSelectionLayout
                 screen.selectLeftButton = IconButton(Sign.Left).Size(44, 72),
                 Stack(Parade(screen), Pill(screen.placeLabel = Strong()).At(Anchor.TopRight, 10, 10)),
                 screen.selectRightButton = IconButton(Sign.Right).Size(44, 72)).Centred().Gap(12),
+            Row(screen.rosterSlider = Slider(wholeNumbers: true)).Pad(58, 0),
             Caption("select-browse").Centred(),
             Row(
                 screen.backButton = Button("select-back").Width(160),

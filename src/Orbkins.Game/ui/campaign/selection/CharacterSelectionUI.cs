@@ -1,6 +1,6 @@
 namespace KVR.UI;
 
-/// <summary>The second step of a new game: a carousel of the roster, turned by its arrows, a swipe, the wheel or the arrow keys.</summary>
+/// <summary>The second step of a new game: a carousel of the roster, turned by its arrows, a swipe, the slider, the wheel or the arrow keys.</summary>
 public sealed class CharacterSelectionUI : Component
 {
     public const string LockName = "LockVisual";
@@ -11,6 +11,7 @@ public sealed class CharacterSelectionUI : Component
     public Image countryFlagImage = null!;
     public Label countryNameLabel = null!, standingLabel = null!, placeLabel = null!;
     public Button backButton = null!, nextButton = null!, getHintButton = null!, selectRightButton = null!, selectLeftButton = null!;
+    public Slider rosterSlider = null!;
 
     /// <summary>The camera in whose view a swipe is measured.</summary>
     public Camera cam = null!;
@@ -53,6 +54,7 @@ public sealed class CharacterSelectionUI : Component
             ? Localization.Get("ui", "select-territories", start.territories.Count)
             : Localization.Get("ui", "select-absent");
         placeLabel.Text = $"{_selectedIndex + 1} / {_allCountries.Length}";
+        rosterSlider.SetSilently(_selectedIndex);
     }
 
     public void SetupCountry(CharacterVisual visual, CountryData countryData)
@@ -68,6 +70,7 @@ public sealed class CharacterSelectionUI : Component
     {
         selectLeftButton.Clicked += SwipeLeft;
         selectRightButton.Clicked += SwipeRight;
+        rosterSlider.Changed += place => OnIndexChanged((int)place - _selectedIndex);
         backButton.Clicked += GoBack;
         nextButton.Clicked += StartCampaign;
         getHintButton.Hidden().Clicked += () => GameUI.WatchAd_GetHint(_allCountries[_selectedIndex]);
@@ -86,15 +89,17 @@ public sealed class CharacterSelectionUI : Component
                 .OrderByDescending(CountryDataHandler.IsUnlocked)
                 .ThenBy(orbkin => orbkin.countryName, StringComparer.InvariantCulture),
         ];
+        rosterSlider.Max = _allCountries.Length - 1;
         OnIndexChanged(0);
     }
 
     protected override void OnUpdate()
     {
-        if (Input.KeyPressed(Key.Left) || Input.Wheel > 0)
-            SwipeLeft();
-        else if (Input.KeyPressed(Key.Right) || Input.Wheel < 0)
-            SwipeRight();
+        // Keystrokes include the repeats of a held key.
+        var steps = Input.Typing ? 0 : Input.Keystrokes.Sum(stroke => stroke.Key switch { Key.Left => -1, Key.Right => 1, _ => 0 });
+        steps -= Math.Sign(Input.Wheel) * Maths.CeilToInt(Math.Abs(Input.Wheel));
+        if (steps != 0)
+            OnIndexChanged(steps);
         FollowSwipe();
     }
 
@@ -104,7 +109,7 @@ public sealed class CharacterSelectionUI : Component
     void FollowSwipe()
     {
         if (Input.MousePressed())
-            (_clickPosition, _didClick) = (Pointer, IsHalfScreen(Pointer));
+            (_clickPosition, _didClick) = (Pointer, IsHalfScreen(Pointer) && !rosterSlider.Hovered);
         if (!_didClick || !Input.MouseHeld() || Math.Abs(Pointer.X - _clickPosition.X) <= MinFingerDistance)
             return;
         OnIndexChanged(Pointer.X > _clickPosition.X ? -1 : 1);

@@ -44,6 +44,12 @@ public sealed class SoldierBoxUI : Component
     {
         Show(new Soldier(data, null), onClick);
         Soldier = null;
+
+        // The stand-in carries no weapon, but every recruit will.
+        if (data.weaponData?.AttribAs<WeaponItemAttrib>()?.weaponStats is not { } weapon)
+            return;
+        statInfo?.attackLabel?.Text = $"{data.baseOffensiveStats.Attack + weapon.attack}";
+        statInfo?.critChanceLabel?.Text = $"{data.baseOffensiveStats.CritChance + weapon.critChance}%";
     }
 
     public void SetSelected(bool selected) => TheButton.Color = selected ? Cts.Orange : Color.White;

@@ -89,7 +89,7 @@ public sealed class ItemInfoPresenter : Component
 
         attackValueLabel.Text = $"{weapon.attack}";
         critValueLabel.Text = $"{weapon.critChance}%";
-        damageTypeLabel.Text = $"{weapon.damageType}";
+        damageTypeLabel.Text = weapon.damageType.Name();
         weaponStatsComp.Visible = damageTypeComp.Visible = true;
     }
 }

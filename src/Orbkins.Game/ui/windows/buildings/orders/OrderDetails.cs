@@ -21,7 +21,7 @@ public abstract class OrderDetails : Component
                     population = Stat("statehouse-population", "population"),
                     upkeepLabel = Stat("being-upkeep", "gold"),
                     Rule(),
-                    Row(Strong("item-worth").Grow(), costsRect = CostsAccumulativeRect.Build(1))).Gap(4).Pad(12, 8),
+                    Row(Strong("item-worth").Grow(), costsRect = CostsAccumulativeRect.Build(1))).Gap(2).Pad(12, 6),
                 order).Hidden())
         .Width(Width).Carrying(this);
 

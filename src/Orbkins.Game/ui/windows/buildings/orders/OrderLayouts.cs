@@ -6,7 +6,7 @@ namespace KVR.UI;
 /// <summary>The windows of buildings that take orders: a live picture beside a catalogue and a queue.</summary>
 static class OrderLayouts
 {
-    const float PictureSize = 420;
+    const float PictureSize = 400;
 
     /// <param name="name">Begins the keys of its captions.</param>
     public static Canvas Factory(string name)
@@ -41,7 +41,7 @@ static class OrderLayouts
 
     static WindowFrame Frame(string name, Widget picture, Widget tabs) =>
         Window($"{name}-title", width: 1200,
-            Row(Column(picture, Well(Text($"{name}-about").FontSize(15)).Justify(0.5f).Grow()).Width(PictureSize), tabs).Gap(12).Height(560));
+            Row(Column(picture, Well(Text($"{name}-about").FontSize(15)).Justify(0.5f).Grow()).Width(PictureSize), tabs).Gap(12).Height(596));
 
     static TabPage Page(string caption, string icon, Widget list, Widget details) => new(caption, icon, Row(list.Grow(), details).Gap(10));
 }

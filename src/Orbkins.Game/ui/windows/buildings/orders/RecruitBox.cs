@@ -8,12 +8,14 @@ public sealed class RecruitBox : Component
     public static readonly Template<RecruitBox> Template = new("RecruitBox", () =>
     {
         var box = new RecruitBox { _soldierBox = SoldierBoxUI.Template.Spawn(null) };
-        box._soldierBox.TheButton.Carrying(box).Add(box.recruitRemainingTurnLabel, box.dash);
+        box._soldierBox.TheButton.Carrying(box).Add(Row(box._price, box.recruitRemainingTurnLabel).Gap(14).Justify(0).At(Anchor.TopRight, 12, 8), box.dash);
         return box;
     });
 
-    public readonly Label recruitRemainingTurnLabel = Amount("turn", 18).At(Anchor.TopRight, 12, 8);
+    public readonly Label recruitRemainingTurnLabel = Amount("turn", 18);
     public readonly Widget dash = OrderLayouts.Dash().Hidden();
+
+    readonly CostsAccumulativeRect _price = CostsAccumulativeRect.Build();
 
     SoldierBoxUI _soldierBox = null!;
     Func<bool>? _isSelected;
@@ -21,6 +23,7 @@ public sealed class RecruitBox : Component
     public void Setup(UI_MilitaryBaseControl control, SoldierData soldierData)
     {
         recruitRemainingTurnLabel.Text = $"{soldierData.turnToRecruit}";
+        _price.Setup(control.TheCountry, soldierData.costs, colorizeRed: false);
         _soldierBox.Setup(soldierData, () => control.SelectForRecruitable(soldierData));
         _isSelected = () => control.recruitSelectionPanel.Selected == soldierData;
     }

@@ -44,8 +44,10 @@ public sealed class GeneralBoxUI : Component
         turnToDisappearLabel?.Text = $"{template.RemainingTurnsToDisappear}/{template.HereUntilTurn}";
         turnToRecruitLabel?.Text = $"{template.TotalTurnToRecruit}";
         turnToRecruitQueueLabel?.Text = $"{template.RemainingTurnsToRecruit}/{template.TotalTurnToRecruit}";
-        costRect?.Setup(control.TheCountry, [new Cost(template.GoldCost, ResourceType.Gold)], colorizeRed: true);
         upkeepLabel?.Text = $"{template.Wage}";
+
+        // The academy charges nothing: a general only asks for his wage.
+        costRect?.Setup(control.TheCountry, costs: null, colorizeRed: false);
     }
 
     // An academy trains one general at a time.

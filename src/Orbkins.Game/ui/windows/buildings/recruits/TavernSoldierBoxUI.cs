@@ -31,7 +31,9 @@ public sealed class TavernSoldierBoxUI : Component
         soldierPresenter.Select(type);
         populationLabel.Text = $"{type.population}";
         upkeepLabel.Text = $"{type.upkeep}";
-        costsRect.Setup(control.TheCountry, type.costs, colorizeRed: true);
+
+        // Signing up is free: he only asks for his upkeep.
+        costsRect.Setup(control.TheCountry, costs: null, colorizeRed: false);
         turnToDisappearLabel.Text = $"{template.RemainingTurnsToDisappear}/{template.HereUntilTurn}";
         recruitButton.Clicked += () => Modals.Ask(ModalMsg.NONE, Modals.YN.ApplyCancel, Recruit);
 

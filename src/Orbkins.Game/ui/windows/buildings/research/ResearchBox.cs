@@ -41,13 +41,13 @@ public sealed class ResearchBox : Component
         Object.Get<ConnectableElement>()!.Size /= new Vector2(2, 1.3f);
     }
 
-    public void SetAsUnlocked() => SetState(State.Unlocked, new Color(0.3f, 0.3f, 0.3f, 0.5f));
+    public void SetAsUnlocked() => SetState(State.Unlocked, Color.Green);
 
     public void SetAsLocked() => SetState(State.Locked, new Color(1, 0, 0, 0.5f));
 
     public void SetAsUnlockable() => SetState(State.Unlockable, Color.Yellow);
 
-    public void SetAsCurrentResearch() => SetState(State.CurrentResearch, new Color(0, 0.1f, 0.5f, 1));
+    public void SetAsCurrentResearch() => SetState(State.CurrentResearch, Color.Blue);
 
     public bool CanResearch(out ErrCode err) => _controller.ResearchCenter!.CanResearch(Research, out err);
 
@@ -68,7 +68,9 @@ public sealed class ResearchBox : Component
             return;
 
         (BoxState, button.Color) = (state, color);
-        button.Interactable = state != State.Unlocked;
+
+        // What is achieved takes no click, but keeps its colours.
+        button.PassesPointer = state == State.Unlocked;
         researchingPlaceholderText.Visible = state == State.CurrentResearch;
         lockedSign.Visible = state == State.Locked;
         unlockedSign.Visible = state == State.Unlocked;

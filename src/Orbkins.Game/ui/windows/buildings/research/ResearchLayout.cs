@@ -31,7 +31,8 @@ static class ResearchLayout
     static TabPage Tree(string caption, string icon, Widget tree)
     {
         var view = ScrollArea(tree).Centred();
-        return new(caption, icon, view, OnShown: () =>
+        var purpose = Caption($"{caption}-about").Width(250).At(Anchor.TopLeft, 14, 12);
+        return new(caption, icon, Column(view.Grow(), purpose), OnShown: () =>
         {
             if (tree.Object.GetInChildren<ResearchBox>() is { } root)
                 view.Reveal(root.button);

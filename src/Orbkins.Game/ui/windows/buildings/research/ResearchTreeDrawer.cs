@@ -44,7 +44,8 @@ public sealed class ResearchTreeDrawer(
         var stem = SpawnColumn(default).ConnectTo(connection, Conn.Down);
         ConnectableElement[] columns = depth switch
         {
-            1 => [stem],
+            // As long as a fork, so that cousins stand level.
+            1 => [SpawnColumn(default).ConnectTo(stem, Conn.Down)],
             2 => [Branch(stem, Conn.Left, rows: 1), Branch(stem, Conn.Right, rows: 1)],
             _ => [SpawnColumn(default).ConnectTo(stem, Conn.Down), Branch(stem, Conn.Left, rows: 2), Branch(stem, Conn.Right, rows: 2)],
         };
