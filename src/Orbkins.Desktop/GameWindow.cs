@@ -106,7 +106,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(
-        "Orbkins", width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        "Orbkins", width, height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     /// <summary>Ends after the current frame, so that no save is cut short. A second signal ends the process at once.</summary>
     static void CloseInGoodOrder(PosixSignalContext signal) => (signal.Cancel, GameLoop.QuitRequested) = (!GameLoop.QuitRequested, true);
@@ -126,7 +127,8 @@ public sealed unsafe class GameWindow : IDisposable
         var pixels = Array.ConvertAll(picture.GetPixels(), color => color.ToArgb());
         fixed (uint* rows = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (IntPtr)rows, picture.Width * sizeof(uint));
+            var icon = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (IntPtr)rows, picture.Width * sizeof(uint));
             SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);

@@ -165,7 +165,12 @@ public class ArmsTests
             itemTag = ItemData.Tag.Buildable,
             buildTemplate = new("Turret", () => WeaponTemplates.Weapon("bren-gun").Add<BuildingHealth>().Object.Add<TurretShooter>().Object),
             performEffect = Catalogue.Get<PerformEffect>("One Shot"),
-            itemAttrib = new TurretBuildingItemAttrib { weaponStats = { attack = 1 }, shouldSpawnRubble = true, defensiveStatsSerializable = { healthMax = 4 } },
+            itemAttrib = new TurretBuildingItemAttrib
+            {
+                weaponStats = { attack = 1 },
+                shouldSpawnRubble = true,
+                defensiveStatsSerializable = { healthMax = 4 },
+            },
         }.CreateStorableItem();
         var (ahead, behind) = (Spawn("Rifleman", -9, 1), Spawn("Rifleman", 9, 1));
         item.SpawnConstructionGhostTemplate(Origin, -Vector3.UnitX);

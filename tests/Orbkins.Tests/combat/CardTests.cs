@@ -71,7 +71,13 @@ public class CardTests
         using var field = new Field([], [], skirmish =>
         {
             var rifle = Catalogue.Get<ItemData>("Kar98");
-            var grenade = new ItemData { itemTag = rifle.itemTag, itemAttrib = rifle.itemAttrib, equipTemplate = rifle.equipTemplate, performEffect = new GrenadeShootEffect() };
+            var grenade = new ItemData
+            {
+                itemTag = rifle.itemTag,
+                itemAttrib = rifle.itemAttrib,
+                equipTemplate = rifle.equipTemplate,
+                performEffect = new GrenadeShootEffect(),
+            };
             var item = Skirmish.Give(skirmish.Attacker, isGrenade ? grenade : Catalogue.Get<ItemData>("First Aid Kit"));
             skirmish.Attacker.Equipments.EquipItem(item, default);
             skirmish.Defender.Stats.OffensiveStats.Attack = 0;

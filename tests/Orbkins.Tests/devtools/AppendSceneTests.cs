@@ -49,7 +49,8 @@ public class AppendSceneTests
 
         game.StartCampaign(FixtureCampaign.Data, "France");
         driver.Console($"AppendScene {scene}");
-        Assert.Contains(Inspection.Widgets(), widget => widget.Object.Scene.Name == scene && (widget.Object.Name == shown || Inspection.TextOf(widget) == shown));
+        Assert.Contains(Inspection.Widgets(),
+            widget => widget.Object.Scene.Name == scene && (widget.Object.Name == shown || Inspection.TextOf(widget) == shown));
     }
 
     static List<string> ActiveRoots() => [.. Scenes.Loaded.SelectMany(scene => scene.Roots).Where(root => root.ActiveSelf).Select(root => root.Name)];

@@ -39,7 +39,8 @@ public class PrototypeTests
         Assert.All(mesh.Vertices[..4], corner => Assert.Equal(Vector2.Zero, corner));
         Assert.All(mesh.Vertices[4..16], corner => Assert.InRange(corner.X, 4, 8.5f));
 
-        var quads = Enumerable.Range(4, MeshParticleSystem.MAX_QUAD_AMOUNT - 3).Select(_ => system.AddQuad(Vector3.Zero, 90, new Vector3(1, 2, 0), true, 0)).ToList();
+        var quads = Enumerable.Range(4, MeshParticleSystem.MAX_QUAD_AMOUNT - 3)
+            .Select(_ => system.AddQuad(Vector3.Zero, 90, new Vector3(1, 2, 0), true, 0)).ToList();
         Assert.Equal((4, 14999, 0), (quads[0], quads[^2], quads[^1]));
         Assert.Equal([new(2, -1), new(-2, -1), new(-2, 1), new(2, 1)], mesh.Vertices[16..20]);
     }

@@ -72,7 +72,8 @@ public class WidgetInputTests
         using var loop = new Loop();
         using var driver = new Driver();
         var clicked = new List<int>();
-        Hud(Scroll([.. Enumerable.Range(0, 40).Select(i => RowButton(Strong().Saying($"Row {i}")).OnClick(() => clicked.Add(i)))]).Size(300, 200).As(out var list));
+        Hud(Scroll([.. Enumerable.Range(0, 40).Select(i => RowButton(Strong().Saying($"Row {i}")).OnClick(() => clicked.Add(i)))])
+            .Size(300, 200).As(out var list));
 
         driver.Hover(list);
         InputFeed.Wheel(new(0, -1));

@@ -56,7 +56,8 @@ public class MapViewTests
     {
         using var map = new MapTable();
         map["Lyon"].Info.garrisonPoints.Add(new(2, 2));
-        IEnumerable<(Vector2, int)> Badges() => map.View("Lyon").Object.GetAllInChildren<GarrisonVisual>().Select(badge => (badge.Object.Position.XY(), badge.Count));
+        IEnumerable<(Vector2, int)> Badges() =>
+            map.View("Lyon").Object.GetAllInChildren<GarrisonVisual>().Select(badge => (badge.Object.Position.XY(), badge.Count));
         var french = map.Garrison("Lyon", "France", 1);
         map.Garrison("Lyon", "Poland", 2);
         map.Garrison("Lyon", "Italy", 3);

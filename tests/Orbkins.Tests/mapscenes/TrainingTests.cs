@@ -208,7 +208,8 @@ public class TrainingTests
         var cells = maze.allCells.Values;
         Assert.Equal(new Vector2Int(madeColumns, madeRows), cells.Last().gridPos);
         Assert.Equal(4, cells.Count(cell => cell.cameFrom is null));
-        var openings = cells.SelectMany(cell => new[] { cell.cScript.wallL, cell.cScript.wallR, cell.cScript.wallU, cell.cScript.wallD }).Count(wall => !wall.ActiveSelf);
+        var openings = cells.SelectMany(cell => new[] { cell.cScript.wallL, cell.cScript.wallR, cell.cScript.wallU, cell.cScript.wallD })
+            .Count(wall => !wall.ActiveSelf);
         const int inRoom = 8, exit = 1;
         Assert.Equal(2 * (madeRows * madeColumns - 4) + inRoom + exit, openings);
     }

@@ -45,7 +45,15 @@ sealed class SmallWorld : IDisposable
     public static CountryData Data(string name) => new() { uniqueId = name, countryName = name };
 
     public static SoldierData SoldierType(string name = "Private", int attack = 1, int upkeep = 0) =>
-        new() { AssetName = name, uniqueId = name, myName = name, upkeep = upkeep, baseOffensiveStats = { Attack = attack }, baseDefensiveStats = { healthMax = 5 } };
+        new()
+        {
+            AssetName = name,
+            uniqueId = name,
+            myName = name,
+            upkeep = upkeep,
+            baseOffensiveStats = { Attack = attack },
+            baseDefensiveStats = { healthMax = 5 },
+        };
 
     public static Soldier Private(MapActor? owner = null) => SoldierType().CreateSoldier(null, owner);
 

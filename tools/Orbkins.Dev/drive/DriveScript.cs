@@ -93,7 +93,9 @@ static partial class DriveScript
     };
 
     static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : throw new DriveException($"\"{text}\" is not a number.");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new DriveException($"\"{text}\" is not a number.");
 
     [GeneratedRegex("\"(?<word>[^\"]*)\"|(?<word>\\S+)")]
     private static partial Regex Word();

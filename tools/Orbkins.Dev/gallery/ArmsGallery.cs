@@ -50,7 +50,8 @@ sealed class ArmsGallery : Gallery
         foreach (var (index, kind) in kinds.Index())
         {
             Hit(Spawn(Get.Assets.testSoldier, new Vector2(index * 14 - 28, 7), facing: -1), kind, damage: 12, critChance: index == 0 ? 100 : 0);
-            Hit(Spawn(Catalogue.Get<SoldierData>("Panzer"), new Vector2(index * 17 - 26, -14), facing: -1), kind, damage: index == 3 ? 9999 : 30, critChance: 0);
+            Hit(Spawn(Catalogue.Get<SoldierData>("Panzer"), new Vector2(index * 17 - 26, -14), facing: -1),
+                kind, damage: index == 3 ? 9999 : 30, critChance: 0);
         }
         foreach (var (index, blow) in Scenes.FindAll<SlapPunch>().Index())
         {
@@ -67,6 +68,7 @@ sealed class ArmsGallery : Gallery
     {
         var nation = new Country(null, Catalogue.Get<CountryData>(facing > 0 ? "France" : "Italy"), -1);
         return CombatUtils.SpawnUnit(
-            data.CreateSoldier(nation.Data, nation), place.WithZ(), Vector3.UnitX * facing, null, isPlayer: false, assignAI: false, rotateDependingOnMap: false);
+            data.CreateSoldier(nation.Data, nation), place.WithZ(), Vector3.UnitX * facing, null,
+            isPlayer: false, assignAI: false, rotateDependingOnMap: false);
     }
 }

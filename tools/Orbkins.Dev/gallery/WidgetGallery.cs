@@ -41,7 +41,8 @@ sealed class WidgetGallery : Gallery
         InWorld(null, Pill(Strong().Saying("United Kingdom").FontSize(14))).Object.At(-7, -8.4f);
         InWorld(null, Lettering(size: 34).Saying("-12"), unitSize: 0.03f).Object.At(-2.5f, -8.4f);
         return Hud(
-            Panel(Row([.. new[] { "gold", "food", "oil", "steel", "iron", "coal" }.Select(icon => Amount(icon, 26).Saying("5,000 <size=85%><color=green>+240</color></size>"))]))
+            Panel(Row([.. new[] { "gold", "food", "oil", "steel", "iron", "coal" }
+                .Select(icon => Amount(icon, 26).Saying("5,000 <size=85%><color=green>+240</color></size>"))]))
                 .Pad(20, 12).Across(Anchor.Top, 10, 10),
             Row(Buttons(), Inputs(), Texts()).Across(Anchor.Top, 10, 72),
             Joystick(130).At(Anchor.BottomLeft, 16, 28),
@@ -51,9 +52,11 @@ sealed class WidgetGallery : Gallery
     static Box Buttons() => Panel(
         Heading().Saying("Buttons"), Rule(),
         Row(Say(Button(null), "Stats"), Say(PrimaryButton(null), "Deposit"), Say(DangerButton(null), "Attack")),
-        Row(Say(Button(null), "Disabled").Disabled(), Say(Button(null), "Selected").With(button => button.Selected = true), Say(Button(null, icon: "build"), "Build")),
+        Row(Say(Button(null), "Disabled").Disabled(), Say(Button(null), "Selected").With(button => button.Selected = true),
+            Say(Button(null, icon: "build"), "Build")),
         Row([.. Enum.GetValues<Sign>().Take(8).Select(sign => IconButton(sign))]),
-        Row(IconButton("mail").With(button => button.Add(Badge().Saying("3"))), IconButton("settings"), IconButton("save").Disabled(), Spacer(), Say(Button(null), "Small").Small()),
+        Row(IconButton("mail").With(button => button.Add(Badge().Saying("3"))), IconButton("settings"), IconButton("save").Disabled(),
+            Spacer(), Say(Button(null), "Small").Small()),
         TabBar(Say(Tab(null), "Weapons").With(tab => tab.Selected = true), Say(Tab(null), "Vehicles"), Say(Tab(null), "Planes")),
         ListRow(Icon("flags/france", 30), Strong().Saying("A plain row")),
         ListRow(Icon("flags/italy", 30), Strong().Saying("A tinted row")).Tinted(Color.Red),
@@ -82,7 +85,8 @@ sealed class WidgetGallery : Gallery
 
     static Box Texts() => Panel(
         Title().Saying("Württemberg"), Rule(),
-        Text().Saying("Running text wraps, and may be <b>bold</b>, <color=green>good</color>, <color=red>bad</color>, <color=yellow>notable</color> or <color=grey>quiet</color> in places."),
+        Text().Saying("Running text wraps, and may be <b>bold</b>, <color=green>good</color>, <color=red>bad</color>, "
+            + "<color=yellow>notable</color> or <color=grey>quiet</color> in places."),
         Caption().Saying("A caption explains in a quieter voice."),
         Heading().Saying("A heading that is far too long shrinks until it fits"),
         Captioned(Stat("owner"), "Owner", "Germany"),

@@ -122,7 +122,9 @@ sealed class Hands(Driver driver, Referee referee, Diary diary, Random random)
 
     /// <summary>Up to three controls of each name.</summary>
     IEnumerable<Widget> KindsShuffled() =>
-        Controls().Where(control => !Inspection.ShownPart(control).IsEmpty).GroupBy(control => control.Object.Name).SelectMany(kind => kind.OrderBy(_ => random.Next()).Take(3));
+        Controls().Where(control => !Inspection.ShownPart(control).IsEmpty)
+            .GroupBy(control => control.Object.Name)
+            .SelectMany(kind => kind.OrderBy(_ => random.Next()).Take(3));
 
     (Widget Control, Vector2 Point)? Reach(IEnumerable<Widget> candidates)
     {

@@ -30,7 +30,8 @@ static class SpriteSheet
     public static void Draw(SKCanvas canvas, Raster raster, SKRect area, SKSamplingOptions sampling, Color tint)
     {
         if (raster.LongestSide <= LargestRaster && canvas.Context is { } context && PlaceOf(raster, Paints.Of(tint).WithAlpha(255), context) is { } place)
-            canvas.DrawImage(image ??= surface!.Snapshot(), place, SKRect.Inflate(area, OffGrid, OffGrid), sampling, Paints.Tint(Color.White.WithAlpha(tint.A)));
+            canvas.DrawImage(
+                image ??= surface!.Snapshot(), place, SKRect.Inflate(area, OffGrid, OffGrid), sampling, Paints.Tint(Color.White.WithAlpha(tint.A)));
         else
             canvas.DrawImage(raster.Image, area, sampling, Paints.Tint(tint));
     }

@@ -40,7 +40,8 @@ public sealed class MeshDrawing : Renderer
             Points(Vertices),
             Uv.Length == Vertices.Length ? Points(Uv) : null,
             null,
-            Array.ConvertAll(Triangles, corner => corner < Vertices.Length ? (ushort)corner : throw new InvalidOperationException($"{this} has no vertex {corner}.")));
+            Array.ConvertAll(Triangles, corner =>
+                corner < Vertices.Length ? (ushort)corner : throw new InvalidOperationException($"{this} has no vertex {corner}.")));
         using var shader = Texture?.Image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Paints.Smooth, SKMatrix.CreateScaleTranslation(1f / Texture.Width, -1f / Texture.Height, 0, 1));
         paint.Color = SKColors.White;

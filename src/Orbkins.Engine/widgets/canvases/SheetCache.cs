@@ -39,7 +39,8 @@ sealed class SheetCache : IDisposable
         if (limit is null && !live)
             SpriteSheet.Draw(target, picture, area, Paints.Smooth, fade);
         else
-            target.DrawImage(picture.Image, area.Left, area.Top, new SKSamplingOptions(limit is null ? SKFilterMode.Linear : SKFilterMode.Nearest), Paints.Tint(fade));
+            target.DrawImage(
+                picture.Image, area.Left, area.Top, new SKSamplingOptions(limit is null ? SKFilterMode.Linear : SKFilterMode.Nearest), Paints.Tint(fade));
     }
 
     public void Dispose()

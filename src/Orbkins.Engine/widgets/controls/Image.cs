@@ -53,7 +53,8 @@ public sealed class Image : Widget
     internal override void Refresh() =>
         Repaint(ref shownAs, ((Material ?? Sprite?.Material)?.Fingerprint ?? 0, (Graphic as Texture)?.Version ?? Sprite?.Artwork.Version ?? 0));
 
-    internal override WidthRange ContentWidths() => Height is { } height ? new(Math.Min(UsualSize, height * Aspect), height * Aspect) : new(UsualSize, UsualSize);
+    internal override WidthRange ContentWidths() =>
+        Height is { } height ? new(Math.Min(UsualSize, height * Aspect), height * Aspect) : new(UsualSize, UsualSize);
 
     internal override float ContentHeight(float width) => width / Aspect;
 

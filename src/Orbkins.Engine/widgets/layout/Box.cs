@@ -72,6 +72,7 @@ public class Box : Widget
         if (Viewport is not null)
             yield break;
         if (InFlow.Find(kid => !SKRect.Inflate(Bounds, 2, 2).Contains(SKRect.Create(kid.Corner.X, kid.Corner.Y, kid.Size.X, kid.Size.Y))) is { } spilt)
-            yield return $"is {Size.X} x {Size.Y}, too small for \"{spilt.Object.Name}\" ({spilt.Size.X} x {spilt.Size.Y} at {spilt.Corner.X}, {spilt.Corner.Y})";
+            yield return $"is {Size.X} x {Size.Y}, too small for \"{spilt.Object.Name}\" "
+                + $"({spilt.Size.X} x {spilt.Size.Y} at {spilt.Corner.X}, {spilt.Corner.Y})";
     }
 }

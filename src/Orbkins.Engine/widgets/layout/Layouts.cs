@@ -76,7 +76,8 @@ static class Layouts
         if (heights.Sum() <= available)
             Spread(heights, weights, available);
         else
-            Squeeze(heights, [.. kids.Select((kid, i) => kid.Elastic ? Math.Min(heights[i], Math.Max(kid.MinHeight, LeastScrollHeight)) : heights[i])], available);
+            Squeeze(
+                heights, [.. kids.Select((kid, i) => kid.Elastic ? Math.Min(heights[i], Math.Max(kid.MinHeight, LeastScrollHeight)) : heights[i])], available);
 
         var y = corner.Y + Math.Max(0, available - heights.Sum()) * (box.Justify ?? 0);
         foreach (var (kid, height) in kids.Zip(heights))

@@ -63,6 +63,8 @@ public static partial class Markup
         _ => style,
     };
 
-    [GeneratedRegex("""</(?:b|i|u|color|size)>|<(?<name>b|i|u)>|<(?<name>color)="?(?<value>#[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?|[a-zA-Z]+)"?>|<(?<name>size)=(?<value>[1-9][0-9]{1,2})%>""")]
+    [GeneratedRegex("""</(?:b|i|u|color|size)>|<(?<name>b|i|u)>"""
+        + """|<(?<name>color)="?(?<value>#[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?|[a-zA-Z]+)"?>"""
+        + """|<(?<name>size)=(?<value>[1-9][0-9]{1,2})%>""")]
     private static partial Regex Tag();
 }

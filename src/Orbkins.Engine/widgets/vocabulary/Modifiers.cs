@@ -49,7 +49,8 @@ public static class Modifiers
         widget.With(each => each.Whole.Pin = new(anchor, x, y, StretchX: true));
 
     /// <summary>Pins it over all of its parent.</summary>
-    public static T Fill<T>(this T widget, float margin = 0) where T : Widget => widget.With(each => each.Whole.Pin = new(Anchor.Centre, margin, margin, true, true));
+    public static T Fill<T>(this T widget, float margin = 0) where T : Widget =>
+        widget.With(each => each.Whole.Pin = new(Anchor.Centre, margin, margin, true, true));
 
     public static T Pad<T>(this T box, float x, float? y = null) where T : Box => box.With(each => each.Padding = new(x, y ?? x));
 

@@ -12,7 +12,8 @@ public static partial class CombatUtils
     }
 
     /// <param name="rotateDependingOnMap">Face the middle of the field, whatever <paramref name="direction"/> says.</param>
-    public static Unit SpawnUnit(IUnitBeing unitBeing, Vector3 position, Vector3 direction, SceneObject? parent, bool isPlayer, bool assignAI, bool rotateDependingOnMap)
+    public static Unit SpawnUnit(
+        IUnitBeing unitBeing, Vector3 position, Vector3 direction, SceneObject? parent, bool isPlayer, bool assignAI, bool rotateDependingOnMap)
     {
         var template = unitBeing.GetTemplate() ?? throw new InvalidOperationException($"{unitBeing.Name} has no template.");
         var instance = GameUtils.SpawnOnCombatMap(template, position, unitBeing.GetScaleOverride(), parent, rotateDependingOnMap);

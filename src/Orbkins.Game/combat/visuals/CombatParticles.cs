@@ -16,11 +16,13 @@ public static class CombatParticles
         Effect("EmptyShell", () => [Casing()]),
         Effect("TankShoot", () =>
             [Smoke(count: 7, size: 1.5f, Powder, direction: (-45, 45), speed: 10), Flash(size: 3.6f, seconds: 0.14f), Sparks(count: 8, spread: 22, speed: 34)]),
-        Effect("Explosion", () => [Fire(count: 14, size: 3, direction: (0, 360), speed: 15), Flash(size: 8, seconds: 0.25f), Sparks(count: 22, spread: 180, speed: 30)]),
+        Effect("Explosion", () =>
+            [Fire(count: 14, size: 3, direction: (0, 360), speed: 15), Flash(size: 8, seconds: 0.25f), Sparks(count: 22, spread: 180, speed: 30)]),
         Effect("ExplosionSmoke", () => [Plume()]),
         Effect("Ricochet", () => [Flash(size: 1.6f, seconds: 0.1f), Sparks(count: 10, spread: 180, speed: 20)]),
         Effect("ShellBurst", () =>
-            [Smoke(count: 5, size: 1.8f, Soot, direction: (20, 160), speed: 9), Fire(count: 6, size: 1.7f, (0, 360), speed: 10), Flash(size: 4.5f, seconds: 0.15f)]),
+            [Smoke(count: 5, size: 1.8f, Soot, direction: (20, 160), speed: 9), Fire(count: 6, size: 1.7f, (0, 360), speed: 10),
+            Flash(size: 4.5f, seconds: 0.15f)]),
         Effect("Flames", () => [Fire(count: 12, size: 1.9f, direction: (25, 155), speed: 16)]),
         Effect("FlameJet", () => [Fire(count: 20, size: 1.8f, direction: (-8, 8), speed: 70)]),
     ];

@@ -10,7 +10,8 @@ public static class GeneratorScenes
     /// <summary>Each scene is named after its generator.</summary>
     static readonly (string Name, float CameraSize, Func<SceneObject, ImageGenerator> Furnish)[] Studios =
     [
-        (nameof(IconGeneratorSoldier), 4.6f, _ => new IconGeneratorSoldier { folderName = "Generated/SoldierIcons", soldiersToGenerateIcon = All<SoldierData>() }),
+        (nameof(IconGeneratorSoldier), 4.6f,
+            _ => new IconGeneratorSoldier { folderName = "Generated/SoldierIcons", soldiersToGenerateIcon = All<SoldierData>() }),
         (nameof(SoldiersImageGenerator), 4.6f, SoldierPictures),
         (nameof(CountriesGreenScreenGenerator), 3.8f, Countries),
         (nameof(IconGeneratorHats), 3.8f, Dresses),
@@ -65,7 +66,8 @@ public static class GeneratorScenes
 
     static Sprite Landscape(string climate)
     {
-        return Sprite.Compose(new Rect(-7, -5, 14, 10), [Layer("sky", new(4, 0.2f)), Layer("far", new(0.3f)), Layer("mid", new(0.3f)), Layer("ground", new(0.3f))]);
+        return Sprite.Compose(new Rect(-7, -5, 14, 10),
+            [Layer("sky", new(4, 0.2f)), Layer("far", new(0.3f)), Layer("mid", new(0.3f)), Layer("ground", new(0.3f))]);
 
         SpriteLayer Layer(string part, Vector2 scale) =>
             new(Sprite.Load($"lands/{climate}-{part}"), Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, -1));
@@ -74,7 +76,12 @@ public static class GeneratorScenes
     static ImageGenerator Countries(SceneObject studio)
     {
         studio.Get<Camera>()!.Background = Color.Green;
-        return new CountriesGreenScreenGenerator { folderName = "Generated/Countries", countriesToGenerate = All<CountryData>(), infantryPosition = new(0, -3, 0) };
+        return new CountriesGreenScreenGenerator
+        {
+            folderName = "Generated/Countries",
+            countriesToGenerate = All<CountryData>(),
+            infantryPosition = new(0, -3, 0),
+        };
     }
 
     static ImageGenerator Dresses(SceneObject studio)

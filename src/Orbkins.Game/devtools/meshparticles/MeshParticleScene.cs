@@ -36,7 +36,8 @@ sealed class MeshParticleScene : Component
         holder.Add(new MeshParticleSystem
         {
             mesh = holder.Add(new MeshDrawing { Texture = atlas }),
-            particleUVPixelsArray = [.. Enumerable.Range(column, frames).Select(x => new MeshParticleSystem.ParticleUVPixels(Corner(x, row), Corner(x + 1, row + 1)))],
+            particleUVPixelsArray = [.. Enumerable.Range(column, frames)
+                .Select(x => new MeshParticleSystem.ParticleUVPixels(Corner(x, row), Corner(x + 1, row + 1)))],
         });
         return holder;
 

@@ -156,7 +156,8 @@ public sealed class LandManager : SceneSingleton<LandManager>
 
         var ground = Get.Ground;
         var place = new Vector3(Dice.Range(ground.XMin, ground.XMax), Dice.Range(ground.YMin, ground.YMax), 0);
-        var unit = CombatUtils.SpawnUnit(new Country(null, nation, -1), place, Vector3.Zero, null, isPlayer: false, assignAI: false, rotateDependingOnMap: true);
+        var unit = CombatUtils.SpawnUnit(
+            new Country(null, nation, -1), place, Vector3.Zero, null, isPlayer: false, assignAI: false, rotateDependingOnMap: true);
         unit.Visual.SetEye(EyeData.Type.Happy);
         unit.Object.SetParent(Object);
         unit.Object.Add<OrbkinSecret>().Setup(nation);

@@ -32,7 +32,8 @@ public static class MapTemplates
         OrbkinDrawing.Build(figure).Object.At(0, -MapFigure.FeetDepth);
 
         var ship = new SceneObject("Ship", figure).At(0, -MapFigure.FeetDepth).Add(new SpriteRenderer("markers/boat") { Order = 1 });
-        var flag = new SceneObject("Flag", ship.Object) { LocalPosition = ship.Sprite!.Point("flag").WithZ() }.Add(new SpriteRenderer { Order = 2, NeverMirrored = true });
+        var flag = new SceneObject("Flag", ship.Object) { LocalPosition = ship.Sprite!.Point("flag").WithZ() }
+            .Add(new SpriteRenderer { Order = 2, NeverMirrored = true });
 
         var name = Strong().FontSize(13).Verbatim();
         var army = Amount("soldier", 13).FontSize(13).Tinted(Theme.Brass);
@@ -80,7 +81,8 @@ public static class MapTemplates
     static DashLine BuildDash(Color color, bool hasArrow)
     {
         var dash = new SceneObject("Dash");
-        var line = dash.Add(new LineDrawing { Color = color, Width = 0.42f, Dash = 0.6f, Gap = 0.95f, OutlineColor = Theme.Ink, OutlineWidth = 0.13f, Order = -2 });
+        var line = dash.Add(
+            new LineDrawing { Color = color, Width = 0.42f, Dash = 0.6f, Gap = 0.95f, OutlineColor = Theme.Ink, OutlineWidth = 0.13f, Order = -2 });
         var arrow = hasArrow ? new SceneObject("Arrow", dash).Add(new SpriteRenderer("markers/arrowhead") { Color = color, Order = 3 }) : null;
         return dash.Add(new DashLine(line) { arrowTransform = arrow?.Object });
     }

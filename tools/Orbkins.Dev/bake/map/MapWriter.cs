@@ -17,7 +17,8 @@ sealed class MapWriter(MapSources sources, Atlas atlas)
 
     public void WriteShapes(string path)
     {
-        var territories = atlas.Order.Select(place => new { id = place.Id, isWater = place.IsSea, rings = atlas.RingsOf(place).Select(ring => Steps(ring[..^1])) });
+        var territories = atlas.Order
+            .Select(place => new { id = place.Id, isWater = place.IsSea, rings = atlas.RingsOf(place).Select(ring => Steps(ring[..^1])) });
         var crossings = atlas.Crossings.Select(crossing => new { from = crossing.From.Id, to = crossing.To.Id, ends = Steps(crossing.Ends) });
         File.WriteAllText(path, $"{{\"territories\":{Lines(territories)},\"crossings\":{Lines(crossings)}}}\n");
     }

@@ -17,7 +17,8 @@ public static class BuildingTemplates
     public static SceneObject Build(string name)
     {
         var key = $"buildings/{name}";
-        var data = Catalogue.All<PropertyData>().FirstOrDefault(each => each.Template?.Name == key) ?? throw new KeyNotFoundException($"No building uses \"{key}\".");
+        var data = Catalogue.All<PropertyData>().FirstOrDefault(each => each.Template?.Name == key)
+            ?? throw new KeyNotFoundException($"No building uses \"{key}\".");
         var art = Sprite.Load(key);
 
         var building = new SceneObject(name);

@@ -10,7 +10,8 @@ public sealed class InteractionArea : Component
 
     public static InteractionArea AddCircle(SceneObject parent, float radius) => Add(parent, new CircleShape { Radius = radius, IsTrigger = true });
 
-    public static InteractionArea AddBox(SceneObject parent, float width, float height) => Add(parent, new BoxShape { Size = new(width, height), IsTrigger = true });
+    public static InteractionArea AddBox(SceneObject parent, float width, float height) =>
+        Add(parent, new BoxShape { Size = new(width, height), IsTrigger = true });
 
     protected override void OnCreate()
     {

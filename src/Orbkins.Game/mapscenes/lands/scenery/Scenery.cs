@@ -53,7 +53,8 @@ public static class Scenery
     }
 
     static SpriteRenderer Strip(Sprite art, SceneObject parent, float x, float y, Color tint) =>
-        new SceneObject(art.Key, parent).At(x, y).Add(new SpriteRenderer(art) { SortingLayer = SortingLayer.Background, TiledSize = new(Width, art.Size.Y), Color = tint });
+        new SceneObject(art.Key, parent).At(x, y)
+            .Add(new SpriteRenderer(art) { SortingLayer = SortingLayer.Background, TiledSize = new(Width, art.Size.Y), Color = tint });
 
     /// <summary>Below the building grid and the ranks of a combat, so that they hide nothing.</summary>
     static void StrewProps(LandLook look, SceneObject scenery)

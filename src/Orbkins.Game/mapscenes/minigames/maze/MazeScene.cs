@@ -26,7 +26,8 @@ static class MazeScene
             mazeColumns = Columns,
             cellTemplate = new("Cell", BuildCell),
             coinTemplate = new("Coin", BuildCoin),
-            scanner = new SceneObject("Ways").Add(new NavigationGrid { Area = Rect.Around(Vector2.Zero, new Vector2(Columns, Rows) * CellSize), CellSize = CellSize / 3 }),
+            scanner = new SceneObject("Ways")
+                .Add(new NavigationGrid { Area = Rect.Around(Vector2.Zero, new Vector2(Columns, Rows) * CellSize), CellSize = CellSize / 3 }),
         });
         maze.OnGenerated += () => PlaceMonster(maze, controller);
         maze.OnGenerated += () => MarkExit(maze, controller);

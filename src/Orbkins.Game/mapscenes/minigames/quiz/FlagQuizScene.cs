@@ -13,7 +13,8 @@ static class FlagQuizScene
         pupil.Object.Add(new Trainee(quiz));
 
         var blackboard = Column(
-            Row(Heading("quiz-question"), quiz.questionNumberLabel = Heading(), Heading().Saying($"/ {FlagQuiz_MinigameController.QuestionCount}")).Gap(6).Centred(),
+            Row(Heading("quiz-question"), quiz.questionNumberLabel = Heading(), Heading().Saying($"/ {FlagQuiz_MinigameController.QuestionCount}"))
+                .Gap(6).Centred(),
             Spacer(),
             Text("quiz-prompt").Centred(),
             quiz.countryNameLabel = Lettering(size: 52).Centred(),

@@ -17,7 +17,8 @@ static class RopeScene
         var rope = BuildRope();
         MinigameSet.View(31).Add(new Follower(rope));
         BuildGorge();
-        var controller = MinigameSet.Host(new RopePulling_MinigameController { rope = rope, unitTemplate = new("Puller", BuildPuller) }, "mainMenu/music_main_menu");
+        var controller = MinigameSet.Host(
+            new RopePulling_MinigameController { rope = rope, unitTemplate = new("Puller", BuildPuller) }, "mainMenu/music_main_menu");
         controller.OnStarted += () => MarkPlayer(controller);
         Scoreboard.Build("rope-pull", "training-rope", () => (0.5f - rope.Position.X / (2 * WinningPull), ""));
     }

@@ -24,7 +24,8 @@ static class TankScene
 
         var game = new SceneObject("Parts").Add(new TankPartMovingGame { controller = controller });
         foreach (var (order, (name, loose, fitted)) in Parts.Index())
-            BuildPart(game, name, MinigameSet.InRoom(loose.X, loose.Y), MinigameSet.InRoom(fitted.X, fitted.Y), order).OnFitted += () => mechanic.Visual.SetJump();
+            BuildPart(game, name, MinigameSet.InRoom(loose.X, loose.Y), MinigameSet.InRoom(fitted.X, fitted.Y), order)
+                .OnFitted += () => mechanic.Visual.SetJump();
 
         controller.OnCompleted += _ => FireSalute();
         Scoreboard.Counting("tank-fitted", "training-tank", () => game.FittedCount, Parts.Length);

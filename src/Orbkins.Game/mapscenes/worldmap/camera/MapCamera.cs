@@ -20,7 +20,15 @@ public sealed class MapCamera(CameraController controller) : Component
         var rig = new SceneObject("MapCamera", root).Add(new CameraRig { Size = StartingZoom, Confine = area });
 
         // A swipe this fast is made good within the frame: the map sticks to the pointer.
-        var controller = new CameraController { virtualCamera = rig, confineArea = area, minZoom = 12, maxZoom = 280, swipeSpeedPc = 10_000, swipeSpeedMobile = 10_000 };
+        var controller = new CameraController
+        {
+            virtualCamera = rig,
+            confineArea = area,
+            minZoom = 12,
+            maxZoom = 280,
+            swipeSpeedPc = 10_000,
+            swipeSpeedMobile = 10_000,
+        };
         rig.Object.Add(new MapCamera(rig.Object.Add(controller)));
     }
 

@@ -141,7 +141,8 @@ public sealed partial class PlayerInput : SceneSingleton<PlayerInput>
 
     void ShowReach(MapActor actor)
     {
-        MovableTerritories = actor.InsideTerritory?.GetNeighborsByDepth(actor.MovementDepth, t => NeighborFunctions.MovableFriendlyAndSeaIfSeaport(actor, t)) ?? [];
+        MovableTerritories = actor.InsideTerritory
+            ?.GetNeighborsByDepth(actor.MovementDepth, t => NeighborFunctions.MovableFriendlyAndSeaIfSeaport(actor, t)) ?? [];
         foreach (var territory in MovableTerritories)
             territory.Highlight(Options.ActorMoveHighlightColor, HighlightLayer);
         foreach (var territory in NearHostileTerritories)

@@ -20,9 +20,11 @@ public static class ConstructionLayout
         ListRow(
             control.currentConstructionIconImage = Picture(72, 60),
             Column(
-                Row(control.currentConstructionNameLabel = Strong(), Strong("construction-under-way").FontSize(14).Tinted(Theme.Brass)).Justify(0).Aligned(Align.Centre),
+                Row(control.currentConstructionNameLabel = Strong(), Strong("construction-under-way").FontSize(14).Tinted(Theme.Brass))
+                    .Justify(0).Aligned(Align.Centre),
                 control.currentConstructionDescriptionLabel = Caption().FontSize(13),
-                Row(control.currentConstructionCostRect = CostsAccumulativeRect.Build(), control.currentConstructionRemainingTurnLabel = Amount("turn", 18)).Gap(12).Justify(0))
+                Row(control.currentConstructionCostRect = CostsAccumulativeRect.Build(),
+                    control.currentConstructionRemainingTurnLabel = Amount("turn", 18)).Gap(12).Justify(0))
                 .Gap(2).Grow(),
             control.currentConstructionCancelButton = DangerButton("construction-abandon").Small())
         .Tinted(Theme.Brass);

@@ -5,7 +5,9 @@ namespace KVR.UI;
 /// <summary>Leads from a country to its territories to the actors in them, and describes whichever was chosen last.</summary>
 public sealed class CountryInformationPanel : Component
 {
-    public Template countryButtonTemplate = CountryInspector.Entry, settlementButtonTemplate = CountryInspector.Entry, citizenButtonTemplate = CountryInspector.Entry;
+    public Template countryButtonTemplate = CountryInspector.Entry;
+    public Template settlementButtonTemplate = CountryInspector.Entry;
+    public Template citizenButtonTemplate = CountryInspector.Entry;
     public Widget countryButtonParent = null!, settlementButtonParent = null!, citizenButtonParent = null!, infoSpawnParent = null!;
     public Label captionLabel = null!;
     public Template textBlockTemplate = new("TextField", () => Row(Caption().Width(120).Named("Label"), Text().Grow().Named("Text")).Aligned(Align.Start));
@@ -18,7 +20,8 @@ public sealed class CountryInformationPanel : Component
             CountryInspector.Listing("world-countries", panel.countryButtonParent = Scroll()),
             CountryInspector.Listing("world-territories", panel.settlementButtonParent = Scroll(EmptyHint("inspector-choose-country"))),
             CountryInspector.Listing("inspector-actors", panel.citizenButtonParent = Scroll(EmptyHint("inspector-choose-territory"))),
-            Column(panel.captionLabel = Heading("inspector-details"), panel.infoSpawnParent = Scroll().Pad(14).Gap(10).Grow()).Grow()).Gap(10).Object.Add(panel);
+            Column(panel.captionLabel = Heading("inspector-details"), panel.infoSpawnParent = Scroll().Pad(14).Gap(10).Grow()).Grow())
+                .Gap(10).Object.Add(panel);
     }
 
     public void Show()

@@ -30,5 +30,6 @@ public sealed class CountryLeadersTreePanel : Component
     }
 
     void ListGovernors(Country country) => governorsPageView.Setup([.. country.Governors.Keys], (territory, row) =>
-        row.GetInChildren<Label>(true)!.Text = CountryInspector.NameOf(territory) + (country.GetGovernorOf(territory) is { } governor ? $"\n{governor.Name}" : ""));
+        row.GetInChildren<Label>(true)!.Text = CountryInspector.NameOf(territory)
+            + (country.GetGovernorOf(territory) is { } governor ? $"\n{governor.Name}" : ""));
 }

@@ -20,7 +20,8 @@ public static class InsideLandLayout
             land.countryIconImage = FlagIcon(32),
             Column(
                 land.countryNameLabel = Heading(),
-                Row(land.placeLabel = Strong().FontSize(14).Tinted(Theme.Muted), land.alignmentLabel = Strong().FontSize(14).Tinted(Theme.Brass)).Gap(6).Justify(0))
+                Row(land.placeLabel = Strong().FontSize(14).Tinted(Theme.Muted),
+                    land.alignmentLabel = Strong().FontSize(14).Tinted(Theme.Brass)).Gap(6).Justify(0))
             .Gap(0).MaxWidth(290)).Gap(12))
         .Pad(16, 10);
 

@@ -21,7 +21,8 @@ public sealed class PlayerMessagesUIControl : UIBaseController
     {
         var inbox = new PlayerMessagesUIControl();
         inbox._letter = Column(
-            Well(Row(inbox.flagImage = Picture(132, 88)).Centred(), inbox.messageLabel = Text().FontSize(18).Centred()).Justify(0.5f).Gap(20).Pad(32, 16).Grow(),
+            Well(Row(inbox.flagImage = Picture(132, 88)).Centred(), inbox.messageLabel = Text().FontSize(18).Centred())
+                .Justify(0.5f).Gap(20).Pad(32, 16).Grow(),
             Row(
                 inbox.previousMessageButton = IconButton(Sign.Left).Hidden(),
                 inbox.declineButton = Button("inbox-decline", () => inbox._selectedMessage?.Request?.OnDeclined()),

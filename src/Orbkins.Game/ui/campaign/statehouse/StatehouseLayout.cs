@@ -52,7 +52,8 @@ static class StatehouseLayout
     static Box Tax(StatehouseUIControl house) => Rate("statehouse-tax", house.taxAdjustable = AdjustableElementUI.Build(0, CountryPolicyCentre.MaxRate),
         house.goldChangeDependingOnTaxLabel = Amount("gold"), house.happinessChangeDependingOnTaxLabel = HappinessBox.Figure());
 
-    static Box Rations(StatehouseUIControl house) => Rate("statehouse-rations", house.foodAdjustable = AdjustableElementUI.Build(0, CountryPolicyCentre.MaxRate),
+    static Box Rations(StatehouseUIControl house) => Rate(
+        "statehouse-rations", house.foodAdjustable = AdjustableElementUI.Build(0, CountryPolicyCentre.MaxRate),
         house.foodChangeDependingOnFoodLabel = Amount("food"), house.happinessChangeDependingOnFoodLabel = HappinessBox.Figure());
 
     static Box Rate(string caption, AdjustableElementUI control, Label yield, Label mood)

@@ -29,7 +29,8 @@ public sealed class WorldUIControl : UIBaseController
     public void InitCountriesPage() => Rank(countriesPageView, Get.CM.Countries, country => country.CalculatePower(),
         (row, rank, country) => row.Get<CountryWorldUIBox>()!.Setup(rank, country));
 
-    public void InitGeneralsPage() => Rank(generalsPageScrollView, Get.CM.Countries.SelectMany(country => country.Generals), general => general.Stats.GetAttackValue(),
+    public void InitGeneralsPage() => Rank(
+        generalsPageScrollView, Get.CM.Countries.SelectMany(country => country.Generals), general => general.Stats.GetAttackValue(),
         (row, rank, general) => row.Get<GeneralWorldUIBox>()!.Setup(rank, general));
 
     public void InitFactionsPage() => Rank(factionsPageScrollView, Get.CM.Factions, faction => faction.CalculatePower(),

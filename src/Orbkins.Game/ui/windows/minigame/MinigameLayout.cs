@@ -56,7 +56,8 @@ static class MinigameLayout
     static Box EndPanel(MinigameUI window) =>
         Panel(
             Row(window.endImage = CharacterWidgets.Orbkin(84),
-                Column(window.endHeaderLabel = Title(), window.endDescriptionLabel = Text(), window.earnedGains = Row().Gap(16).Justify(0)).Gap(4).Grow()).Gap(14),
+                Column(window.endHeaderLabel = Title(), window.endDescriptionLabel = Text(), window.earnedGains = Row().Gap(16).Justify(0))
+                    .Gap(4).Grow()).Gap(14),
             window.exitButton = PrimaryButton("minigame-return"))
         .Pad(20, 16).Width(460).At(Anchor.Top, 0, 16);
 

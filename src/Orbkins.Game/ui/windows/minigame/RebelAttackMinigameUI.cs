@@ -14,7 +14,8 @@ public sealed class RebelAttackMinigameUI : Component
     public static void Build(KillingRebels_MinigameController controller)
     {
         var display = new RebelAttackMinigameUI { controller = controller };
-        var panel = Panel(Row(display.rebelsRemainingCountLabel = BigStat("rebels-left", "skull"), display.playerHealthLabel = BigStat("gain-health", "health")))
+        var panel = Panel(
+            Row(display.rebelsRemainingCountLabel = BigStat("rebels-left", "skull"), display.playerHealthLabel = BigStat("gain-health", "health")))
             .Width(320).At(Anchor.Bottom, 0, 12).Hidden();
         controller.OnStarted += () => panel.Visible = true;
         Hud(panel).Carrying(display);

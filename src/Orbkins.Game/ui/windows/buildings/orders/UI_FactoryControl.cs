@@ -25,7 +25,8 @@ public sealed class UI_FactoryControl : BuildingWindow
         }, "factory-queue-empty");
 
     public void SpawnProductsToProduce() =>
-        productionProduceParent.Refill([.. _factory.GetProduceables()], ProductProduceBox.Template, (box, product) => box.Setup(this, product), "factory-no-models");
+        productionProduceParent.Refill(
+            [.. _factory.GetProduceables()], ProductProduceBox.Template, (box, product) => box.Setup(this, product), "factory-no-models");
 
     public void AddToProductionQueue(Product product)
     {

@@ -26,7 +26,8 @@ public sealed class UI_MilitaryBaseControl : BuildingWindow
         }, "military-base-queue-empty");
 
     public void SpawnRecruitableElements() =>
-        recruitableBoxContainer.Refill(TheCountry.Data?.infantryRegiments ?? [], recruitableBoxTemplate, (box, type) => box.Setup(this, type), "military-base-no-regiments");
+        recruitableBoxContainer.Refill(
+            TheCountry.Data?.infantryRegiments ?? [], recruitableBoxTemplate, (box, type) => box.Setup(this, type), "military-base-no-regiments");
 
     public void SelectForRecruitable(SoldierData? data) => recruitSelectionPanel.Select(this, data);
 

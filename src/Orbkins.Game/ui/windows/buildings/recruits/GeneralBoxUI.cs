@@ -29,7 +29,8 @@ public sealed class GeneralBoxUI : Component
     {
         var box = new GeneralBoxUI();
         box.Layout(
-            Column(Strong("military-academy-training").Tinted(Theme.Brass), box.turnToRecruitQueueLabel = Stat("turns-left", "turn"), box.upkeepLabel = Stat("being-upkeep", "gold")),
+            Column(Strong("military-academy-training").Tinted(Theme.Brass), box.turnToRecruitQueueLabel = Stat("turns-left", "turn"),
+                box.upkeepLabel = Stat("being-upkeep", "gold")),
             Row(box.cancelRecruitButton = DangerButton("military-academy-stop", box.AskToCancel))).Tinted(Theme.Brass).Hidden();
         return box;
     }

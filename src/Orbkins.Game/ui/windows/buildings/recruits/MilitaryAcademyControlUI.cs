@@ -19,7 +19,8 @@ public sealed class MilitaryAcademyControlUI : BuildingWindow
         var academy = new MilitaryAcademyControlUI();
         return Window("military-academy-title", width: 900, height: 470,
             Row(
-                Column(BuildingWidgets.Postcard("military-academy", 290, 220), Well(Text("military-academy-about").FontSize(15)).Justify(0.5f).Grow()).Width(290),
+                Column(BuildingWidgets.Postcard("military-academy", 290, 220),
+                    Well(Text("military-academy-about").FontSize(15)).Justify(0.5f).Grow()).Width(290),
                 academy.generalBoxContainer = Scroll(
                     academy.currentRecruitingBox = GeneralBoxUI.BuildRecruiting(),
                     academy._hint = EmptyHint("military-academy-empty")).Grow()).Gap(12).Grow())

@@ -27,7 +27,8 @@ static class SteelMillLayout
         Tile(
             Icon(name, 56),
             Strong($"statehouse-{name}"),
-            Row(minus = IconButton(Sign.Minus).Named($"Less {name}"), count = Title().Centred().MinWidth(44), plus = IconButton(Sign.Plus).Named($"More {name}")).Centred(),
+            Row(minus = IconButton(Sign.Minus).Named($"Less {name}"), count = Title().Centred().MinWidth(44),
+                plus = IconButton(Sign.Plus).Named($"More {name}")).Centred(),
             Row(Strong("steel-mill-stock").FontSize(14).Tinted(Theme.Muted), BuildingWidgets.Stock(type)).Gap(6).Centred())
         .Pad(8, 12).Grow();
 }
