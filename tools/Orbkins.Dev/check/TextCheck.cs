@@ -9,7 +9,6 @@ sealed partial class TextCheck(Func<string, string> read)
     {
         var english = Load(Localization.Fallback);
         return english.Problems.Concat(MissingLetters(english)).Concat(Localization.Languages.Where(language => language != Localization.Fallback)
-            .Where(language => AssetFolder.List($"text/{language}").Count > 0)
             .SelectMany(language => Compare(english, language)));
     }
 

@@ -12,7 +12,7 @@ static class StatehouseLayout
             new TabPage("statehouse-buildings", "build", Buildings(house.propertyPage = new())),
             new TabPage("statehouse-generals", "general", house.generalBoxContainer = Scroll()),
             new TabPage("statehouse-puppets", "diplomacy", Puppets(house.puppetsPage = new())));
-        return Window("statehouse-title", 1220, 672,
+        return Window("statehouse-title", 1220, 680,
                 house.content = Row(Column(Nation(house), Stocks(house), Tax(house), Rations(house)).Width(372), pages).Gap(16).Grow(),
                 house.noStatehouseBlocker = Placeholder.Build("statehouse", "statehouse-none").Hidden())
             .Carrying(house);
@@ -37,7 +37,7 @@ static class StatehouseLayout
                 Stock("coal", out house.coalResource),
                 Stock("scrap-metal", out house.scrapMetalResource),
                 Stock("population", out house.populationResource),
-                Captioned("world-happiness", house.happinessResource)).Gap(4),
+                Captioned("world-happiness", house.happinessResource)).Gap(2),
             Rule(),
             Row(
                 Captioned("world-territories", house.territoryCountLabel = Amount("territory")),
@@ -47,7 +47,7 @@ static class StatehouseLayout
 
     static Box Stock(string icon, out ResourceDetailsWidget figure) => Captioned($"statehouse-{icon}", figure = ResourceDetailsWidget.Build(icon));
 
-    static Box Captioned(string caption, Child figure) => Column(Strong(caption).FontSize(Theme.SmallestText).Tinted(Theme.Muted), figure).Gap(1);
+    static Box Captioned(string caption, Child figure) => Column(Strong(caption).FontSize(Theme.SmallestText).Tinted(Theme.Muted), figure).Gap(0);
 
     static Box Tax(StatehouseUIControl house) => Rate("statehouse-tax", house.taxAdjustable = AdjustableElementUI.Build(0, CountryPolicyCentre.MaxRate),
         house.goldChangeDependingOnTaxLabel = Amount("gold"), house.happinessChangeDependingOnTaxLabel = HappinessBox.Figure());
