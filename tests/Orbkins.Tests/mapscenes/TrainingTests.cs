@@ -293,7 +293,7 @@ public class TrainingTests
         Assert.Equal((moves, passed), (chapter.PlayedCount, chapter.IsPassed()));
     }
 
-    sealed record Condition(float Attack, int CritChance, float Defense, int Health, int HealthMax, ItemBase? Weapon, int Items);
+    sealed record Condition(float Attack, int CritChance, float Defense, int Health, int HealthMax, ItemBase? Weapon, int Items, string Dress);
 
     /// <summary>France, with a weapon of its own in hand.</summary>
     sealed class Visit : IDisposable
@@ -319,7 +319,8 @@ public class TrainingTests
 
         public Condition Condition() => new(
             _france.Stats.GetAttackValue(), _france.Stats.GetCritChanceValue(), _france.Stats.GetDefenseValue(), _france.Stats.DefensiveStats.Health,
-            _france.Stats.DefensiveStats.HealthMax, _france.Equipments.PrimaryItem, _france.Inventory.GetItemsNullRemoved().Count());
+            _france.Stats.DefensiveStats.HealthMax, _france.Equipments.PrimaryItem, _france.Inventory.GetItemsNullRemoved().Count(),
+            $"{_france.Equipments.Hat?.AssetName} {_france.Equipments.Coat?.AssetName} {_france.Equipments.Accessory?.AssetName} {_france.Equipments.Reserved?.Name}");
 
         public Training Begin(string name)
         {
