@@ -25,7 +25,7 @@ public class ConsoleTests
         Logs("LogCallableCitizensNearMe", "itizen near me"),
         Logs($"LogCallableCitizensNearSettlement {Home}", "Citizen near me: "),
         Logs("LogCountryResearchTree France", "Next node (1): Trench Gun"),
-        Logs("LogGoapPlan p", ""),
+        new("LogGoapPlan p", log => () => log.Messages.Skip(1).Contains(France.Brain.LocalBlackboard.GoalsDebugText.ToString())),
         Logs($"FindPath {Home} {Abroad}", "Path found: "),
         Holds("SetEnemy France Germany", () => France.Diplomacy.IsEnemy(Germany)),
         Holds("JoinFaction France \"New Zealand\"", () => France.Diplomacy.MyFaction == CommandUtils.GetCountry("New Zealand")!.Diplomacy.MyFaction),
@@ -106,6 +106,34 @@ public class ConsoleTests
 
         Assert.DoesNotContain(driver.Log.Errors, error => error.Contains(" failed: "));
         Assert.Contains("No campaign is running.", driver.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("DebugBattle 1 1", "AttackersWon")]
+    [InlineData("DebugBattleInterior", "DefendersWon")]
+    public void A_debug_battle_returns_to_the_campaign_as_it_was_when_the_battle_began(string battle, string ending)
+    {
+        using var game = new TestGame();
+        using var driver = new Driver();
+        StartAsFrance(driver);
+        // An older snapshot, which the battle must not bring back.
+        Get.CM.SaveCampaignCached();
+        game.EndTurn();
+        Popups.HideAll();
+        driver.Console("AddRes France Oil 77");
+        var (turn, oil) = (Get.Turn, France.GetReserve(ResourceType.Oil).Value);
+
+        driver.Console(battle);
+        driver.Until(() => Get.Combat is { IsEnd: false } && !Scenes.IsLoading, battle);
+        Assert.False(Get.Combat!.IsDebug);
+        driver.Console(ending);
+        driver.Until("popup-ok");
+        driver.Click("popup-ok");
+        driver.Until(() => Scenes.IsLoaded(GameScenes.Campaign) && !Scenes.IsLoading, "the campaign");
+        driver.Settle();
+
+        Assert.Null(Get.Combat.OrNull());
+        Assert.Equal((turn, oil), (Get.Turn, France.GetReserve(ResourceType.Oil).Value));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public class GeneratorTests
         using var game = new TestGame();
         var generator = Open<ImageGenerator>(game, scene, each => each.dimensions = new(64, 48));
 
-        Assert.NotEmpty(generator.Subjects);
+        Assert.Equal(EveryAsset(scene).Select(asset => asset.AssetName), generator.Subjects.Select(asset => asset.AssetName));
+        Assert.Equal(generator.Subjects.Count, Directory.GetFiles(generator.OutputPath, $"{prefix}*.png").Length);
         var files = generator.Subjects.Select(asset => File.ReadAllBytes($"{generator.OutputPath}{prefix}{asset.AssetName}.png")).ToList();
         Assert.Distinct(files.Select(Convert.ToBase64String));
         Assert.All(files, file => Assert.True(Texture.Decode(file)!.GetPixels().Distinct().Count() > 20));
@@ -36,6 +37,16 @@ public class GeneratorTests
         Assert.Equal(["Equip Template is null for Rock!"], game.Log.Errors);
         Assert.Equal(["IconItem__.._.._out.png"], Directory.GetFiles(generator.OutputPath).Select(Path.GetFileName));
     }
+
+    /// <summary>Every asset of the kind that the generator pictures.</summary>
+    static IEnumerable<DataAsset> EveryAsset(string scene) => scene switch
+    {
+        "IconGeneratorSoldier" or "SoldiersImageGenerator" => Catalogue.All<SoldierData>(),
+        "CountriesGreenScreenGenerator" => Catalogue.All<CountryData>(),
+        "IconGeneratorHats" => Catalogue.All<DressData>(),
+        "IconGeneratorItems" => Catalogue.All<ItemData>().Where(item => item is { IsEquippable: true, equipTemplate: not null }),
+        _ => Catalogue.All<PropertyData>(),
+    };
 
     static T Open<T>(TestGame game, string scene, Action<T> adjust) where T : ImageGenerator
     {

@@ -13,8 +13,17 @@ public class TrainingTests
     {
         using var visit = new Visit();
         var before = visit.Condition();
+        // A fresh country, which must be able to win even the brawl.
+        Assert.Equal((5, 5), (before.Health, before.HealthMax));
 
-        var training = visit.Begin(name);
+        var training = visit.Player.Enter(name);
+        Assert.All(AllOverTheScreen(), point =>
+        {
+            visit.Driver.Hover(point);
+            Assert.True(Input.PointerOverWidget, $"The start panel lets the pointer through at {point}.");
+        });
+        visit.Player.Start();
+        Assert.Equal(name is "The Maze" or "Rebel Brawl", Scenes.Find<Joystick>() is { Object.ActiveInTree: true });
         visit.Driver.Wait(1);
         visit.LeaveByPausePanel();
         Assert.Equal(before, visit.Condition());
@@ -38,6 +47,7 @@ public class TrainingTests
             visit.Condition());
         Assert.Equal([false, true], visit.Results);
         Assert.True(Popups.Get<SimplePopupBox>().IsActive);
+        visit.AssertHumanPace();
     }
 
     [Theory]
@@ -50,12 +60,12 @@ public class TrainingTests
 
         visit.Begin(name);
         visit.Player.PlayBadly();
-        TrainingPlayer.Game.Complete();
         visit.Return("Failed!");
 
         Assert.Equal(before, visit.Condition());
         Assert.Equal([false], visit.Results);
         Assert.False(Popups.Get<SimplePopupBox>().IsActive);
+        visit.AssertHumanPace();
     }
 
     [Fact]
@@ -195,6 +205,63 @@ public class TrainingTests
         Assert.InRange(TrainingPlayer.Game.TheUnit!.Position.X * side, 4, 7);
     }
 
+    [Fact]
+    public void A_jump_clears_a_spike_with_time_to_spare()
+    {
+        using var visit = new Visit();
+        visit.Begin("Spike Run");
+        var runner = ((WallJump_MinigameController)TrainingPlayer.Game).unitTemplate.Object.Get<Shape>()!;
+        visit.Driver.Until(() => Scenes.Find<MG_SpikeMover>() != null, "a spike");
+        var spike = Scenes.Find<MG_SpikeMover>()!.Object.Get<Shape>()!.Bounds;
+
+        visit.Driver.Press(new Vector2(900, 200));
+        visit.Driver.Release();
+        var (above, highest) = (0f, float.MinValue);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var bottom = runner.Bounds.Y;
+            above += bottom > spike.MaxY ? Driver.FrameSeconds : 0;
+            highest = Math.Max(highest, bottom);
+            visit.Driver.Step();
+        }
+
+        // The spike is under the runner for as long as it takes to roll the two widths past.
+        var underneath = (runner.Bounds.Width + spike.Width) / MG_SpikeMover.Speed;
+        Assert.InRange(above - underneath, 0.4f, 2);
+        Assert.True(highest - spike.MaxY > 2, $"The jump rises only {highest - spike.MaxY} above the spike.");
+    }
+
+    [Fact]
+    public void The_rope_teams_stand_on_the_cliffs_and_the_pit_lies_between_the_first_two()
+    {
+        using var visit = new Visit();
+        visit.Begin("Tug of War");
+        Scenes.FindAll<RopePullingActorAI>().ForEach(puller => puller.Remove());
+        visit.Driver.Wait(1);
+
+        var pullers = Scenes.FindAll<RopePullingDropChecker>().Select(checker => checker.Object.Get<Body>()!).ToList();
+        Assert.Equal(6, pullers.Count);
+        Assert.All(pullers, body => Assert.InRange(body.Velocity.Y, -0.1f, 0.1f));
+        Assert.Single(pullers.Select(body => MathF.Round(body.Object.Position.Y, 1)).Distinct());
+        var turf = pullers[0].Object.Get<CircleShape>()!.Bounds.Y - 0.5f;
+        float Edge(int side) => Enumerable.Range(0, 400).Select(step => side * step / 10f)
+            .First(x => Physics.AtPoint(new(x, turf)).Exists(shape => !shape.IsTrigger && shape.Object.Get<Body>() == null));
+        Assert.InRange(Edge(-1), -28, -4);
+        Assert.InRange(Edge(1), 4, 28);
+    }
+
+    [Fact]
+    public void Tank_parts_start_clear_of_every_outline_and_are_taken_at_the_first_touch()
+    {
+        using var visit = new Visit();
+        visit.Begin("Tank Assembly");
+        var parts = Scenes.FindAll<TankMovablePart>();
+
+        Assert.Equal(0, Scenes.Find<InputManager>()!.holdClickTime);
+        Assert.All(parts, part => Assert.DoesNotContain(parts,
+            other => part.Object.Get<Shape>()!.Bounds.Overlaps(other.targetBox.Get<Shape>()!.Bounds)));
+    }
+
     [Theory]
     [InlineData(7, 9, 6, 8), InlineData(3, 2, 4, 4)]
     public void A_maze_is_a_tree_round_its_room_with_one_way_out(int rows, int columns, int madeRows, int madeColumns)
@@ -226,15 +293,17 @@ public class TrainingTests
         Assert.Equal((moves, passed), (chapter.PlayedCount, chapter.IsPassed()));
     }
 
-    sealed record Condition(float Attack, int CritChance, float Defense, int Health, int HealthMax, ItemBase? Weapon, int Items);
+    sealed record Condition(float Attack, int CritChance, float Defense, int Health, int HealthMax, ItemBase? Weapon, int Items, string Dress);
 
     /// <summary>France, with a weapon of its own in hand.</summary>
     sealed class Visit : IDisposable
     {
         readonly Country _france;
+        readonly PacedSeat _seat = new();
 
         public Visit()
         {
+            Driver = new(_seat);
             (_france, Player) = (Get.Player, new TrainingPlayer(Driver));
             _france.Equipments.EquipItem(Catalogue.Get<ItemData>("Kitchen Knife").CreateStorableItem(), Equipments.ItemEquipTag.AddToInventory);
             MinigameUI.OnExitMinigameToCampaign += NoteResult;
@@ -243,14 +312,15 @@ public class TrainingTests
         }
 
         public TestGame Game { get; } = TestGame.InCampaign();
-        public Driver Driver { get; } = new();
+        public Driver Driver { get; }
         public TrainingPlayer Player { get; }
         public BarracksProp Barracks { get; } = TrainingPlayer.Barracks;
         public List<bool> Results { get; } = [];
 
         public Condition Condition() => new(
             _france.Stats.GetAttackValue(), _france.Stats.GetCritChanceValue(), _france.Stats.GetDefenseValue(), _france.Stats.DefensiveStats.Health,
-            _france.Stats.DefensiveStats.HealthMax, _france.Equipments.PrimaryItem, _france.Inventory.GetItemsNullRemoved().Count());
+            _france.Stats.DefensiveStats.HealthMax, _france.Equipments.PrimaryItem, _france.Inventory.GetItemsNullRemoved().Count(),
+            $"{_france.Equipments.Hat?.AssetName} {_france.Equipments.Coat?.AssetName} {_france.Equipments.Accessory?.AssetName} {_france.Equipments.Reserved?.Name}");
 
         public Training Begin(string name)
         {
@@ -292,6 +362,50 @@ public class TrainingTests
             Assert.Equal(1, Clock.Scale);
         }
 
+        /// <summary>No more than six presses of a button or key in any second.</summary>
+        public void AssertHumanPace()
+        {
+            var presses = _seat.Presses;
+            Assert.NotEmpty(presses);
+            var busiest = presses.Max(start => presses.Count(press => press >= start && press < start + 1));
+            Assert.InRange(busiest, 1, 6);
+        }
+
         void NoteResult(Training training, bool isSuccess) => Results.Add(isSuccess);
     }
+
+    /// <summary>Notes when each button or key goes down, on the driver's own clock, which runs on through a pause.</summary>
+    sealed class PacedSeat : Seat
+    {
+        float _now;
+
+        public List<float> Presses { get; } = [];
+
+        public override void Step(float seconds)
+        {
+            _now += seconds;
+            base.Step(seconds);
+        }
+
+        public override void Button(bool down)
+        {
+            if (down)
+                Presses.Add(_now);
+            base.Button(down);
+        }
+
+        public override void Key(Key key, bool down)
+        {
+            if (down)
+                Presses.Add(_now);
+            base.Key(key, down);
+        }
+    }
+
+    /// <summary>Points in a grid over the whole screen, clear of the pause button in its top right corner.</summary>
+    static IEnumerable<Vector2> AllOverTheScreen() =>
+        from x in new[] { 0.01f, 0.25f, 0.5f, 0.75f, 0.99f }
+        from y in new[] { 0.01f, 0.25f, 0.5f, 0.75f, 0.99f }
+        where !(x > 0.9f && y < 0.15f)
+        select new Vector2(x, y) * Screen.Size;
 }

@@ -2,7 +2,7 @@ namespace KVR.Dev;
 
 /// <summary>
 /// Plays the trainings through the mouse and keys, no faster than a person: it presses at most four times a second,
-/// and acts on what it saw a quarter of a second ago.
+/// and acts on what it saw a quarter of a second ago. It reads the game only to see what a player sees.
 /// </summary>
 sealed class TrainingPlayer(Driver driver)
 {
@@ -106,12 +106,14 @@ sealed class TrainingPlayer(Driver driver)
         Tap(() => driver.Click(quiz.answerButtons[(index + offBy) % quiz.answerButtons.Length]));
     }
 
+    /// <summary>Reaches for a fruit where it will be by the time the hand gets there, judged from how it was falling.</summary>
     void Feed(Fruits_MinigameController feast)
     {
         var fruit = Scenes.FindAll<MG_Fruit>().Find(each => each.Object.Position.Y is > 0 and < 6)?.Object;
+        var aim = fruit == null ? default : fruit.Position.XY() + fruit.Get<Body>()!.Velocity * Reaction;
         driver.Wait(Reaction);
         if (fruit != null)
-            driver.Drag(Target.World(fruit.Position.XY()), Target.World(feast.unit.Visual.middlePoint.Position.XY()));
+            driver.Drag(Target.World(aim), Target.World(feast.unit.Visual.middlePoint.Position.XY()));
     }
 
     void Hurdle(WallJump_MinigameController run)

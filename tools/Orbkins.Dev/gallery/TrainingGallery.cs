@@ -6,6 +6,9 @@ sealed class TrainingGallery : Gallery
     [
         MidGame.Page("BarracksUI", ShowBarracks),
         Training("MinigameUI", "Rebel Brawl", (_, _) => { }),
+        // Each start panel says how its game is played.
+        .. new[] { "Dance Drill", "Flag Quiz", "Fruit Feast", "The Maze", "Tug of War", "Tank Assembly", "Spike Run" }
+            .Select(name => Training($"MinigameUI-{name.Replace(' ', '-')}", name, (_, _) => { })),
         Training("MinigameUI-paused", "The Maze", (driver, player) =>
         {
             player.Start();
