@@ -14,8 +14,11 @@ public sealed class StartUpTests : IDisposable
     public void The_game_starts_on_an_empty_folder_and_on_a_used_one()
     {
         var first = Start();
-        string[] order = ["overlay on", "Bootstrapper.Initialize", "revealed United Kingdom False", "revealed France False", "revealed Italy False",
-            "Bootstrapper.Initialize done", "complete, initialised False", "overlay off", "language english", "all unlocked True"];
+        const string Before = "saves CampaignService UIService GameManager";
+        const string After = "saves CampaignService UIService audio GameManager UIListeners PopupUI(Copy) GAME_DEBUG";
+        string[] order = ["overlay on: ", "Bootstrapper.Initialize", $"revealed United Kingdom False: {Before}", $"revealed France False: {Before}",
+            $"revealed Italy False: {Before}", "Bootstrapper.Initialize done", $"complete, initialised False: {After}", $"overlay off: {After}",
+            "language english", "all unlocked True"];
         Assert.Equal(order, first.Intersect(order));
         Assert.DoesNotContain(first, line => line.StartsWith("error"));
         Assert.True(Directory.Exists(Path.Combine(folder, "Saves")));
@@ -24,7 +27,7 @@ public sealed class StartUpTests : IDisposable
             .Replace("\"IsFirstTime\"", "\"GameLanguage\": 3, \"IsFirstTime\"")
             .Replace("battleWon\\u0022:0", "battleWon\\u0022:7"));
         var second = Start();
-        Assert.Equal(["overlay off", "language german", "all unlocked True", "France won 7"], second[^4..]);
+        Assert.Equal(["overlay off", "language german", "all unlocked True", "France won 7"], second[^4..].Select(line => line.Split(':')[0]));
         Assert.DoesNotContain(second, line => line.StartsWith("error") || line.StartsWith("revealed"));
     }
 
@@ -37,7 +40,7 @@ public sealed class StartUpTests : IDisposable
         Write("settings.json", settings);
         var log = Start();
         Assert.Contains(log, line => line.Contains(complaint));
-        Assert.Equal(["overlay off", "language english", "all unlocked True", "France won 0"], log[^4..]);
+        Assert.Equal(["overlay off", "language english", "all unlocked True", "France won 0"], log[^4..].Select(line => line.Split(':')[0]));
     }
 
     [Fact]
@@ -76,17 +79,18 @@ public sealed class StartUpTests : IDisposable
     {
         List<string> lines = [];
         Log.Written += entry => lines.Add(entry.Level == LogLevel.Error ? $"error {entry.Message}" : entry.Message);
-        LoadingScreen.OnLoadingScreenActivated += () => lines.Add("overlay on");
-        LoadingScreen.OnLoadingScreenDeactivated += () => lines.Add("overlay off");
-        CountryDataHandler.OnCountryRevealed += (data, showScreen) => lines.Add($"revealed {data.countryName} {showScreen}");
-        GameManager.OnGameInitializationComplete += () => lines.Add($"complete, initialised {GameManager.IsGameInitialized}");
+        LoadingScreen.OnLoadingScreenActivated += () => lines.Add($"overlay on: {Progress()}");
+        LoadingScreen.OnLoadingScreenDeactivated += () => lines.Add($"overlay off: {Progress()}");
+        CountryDataHandler.OnCountryRevealed += (data, showScreen) => lines.Add($"revealed {data.countryName} {showScreen}: {Progress()}");
+        GameManager.OnGameInitializationComplete += () => lines.Add($"complete, initialised {GameManager.IsGameInitialized}: {Progress()}");
 
         DataFolder.Open(dataFolder);
         GameStart.Run();
         for (var frame = 0; frame < 60 && !GameManager.IsGameInitialized; frame++)
             GameLoop.Step(1 / 60f);
         Settings.Flush();
-        lines.RemoveRange(lines.IndexOf("overlay off") + 1, lines.Count - lines.IndexOf("overlay off") - 1);
+        var end = lines.FindIndex(line => line.StartsWith("overlay off")) + 1;
+        lines.RemoveRange(end, lines.Count - end);
 
         lines.AddRange(CountryDataHandler.GetAllModded.Select(data =>
             $"modded {data.countryName}, unlocked {CountryDataHandler.IsUnlocked(data)}, flag {data.flag.flagSprite!.Texture.Width}, hat "
@@ -95,6 +99,13 @@ public sealed class StartUpTests : IDisposable
         lines.Add($"all unlocked {AssetBank.GetAllCountryData().TrueForAll(CountryDataHandler.IsUnlocked)}");
         lines.Add($"France won {CountryDataHandler.GetPersistentData(CountryDataHandler.GetOrbkinByName("France")!)!.battleWon}");
         return lines;
+
+        // What start-up has made so far, in the order of the persistent root's children.
+        string Progress() => string.Join(' ', new[] { Directory.Exists(Path.Combine(dataFolder, "Saves")) ? "saves" : null }
+            .Concat(ServiceLocator.GetAll().Select(service => service.GetType().Name))
+            .Append(AudioManager.initialized ? "audio" : null)
+            .Concat(PersistentObjects.Instance?.Object.Children.Select(child => child.Name) ?? [])
+            .OfType<string>());
     }
 
     List<string> Start()
