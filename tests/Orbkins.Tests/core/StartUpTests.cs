@@ -54,8 +54,10 @@ public sealed class StartUpTests : IDisposable
         Write("_Mods/Locked/Locked.json", """{"modName": "Locked"}""");
         Write("_Mods/Sneaky/bad.json", "[]");
         Write("_Mods/Sneaky/grey.json", """{"name": "Grey", "flagImagePath": "bad.json", "hatFilePath": "horned-helmet.json"}""");
+        Write("_Mods/Sneaky/huge.json", """{"name": "Huge", "flagImagePath": "huge.png"}""");
+        File.WriteAllBytes(Prepare("_Mods/Sneaky/huge.png"), BlackPng(9000, 9000));
         string?[] escapes = ["../../outside.json", Path.Combine(folder, "outside.json"), "link/outside.json", null];
-        Write("_Mods/Sneaky/Sneaky.json", PlainJson.Write(new TalvokGameMod { modName = "Sneaky", orbkins = [.. escapes, "bad.json", "grey.json"] })
+        Write("_Mods/Sneaky/Sneaky.json", PlainJson.Write(new TalvokGameMod { modName = "Sneaky", orbkins = [.. escapes, "bad.json", "grey.json", "huge.json"] })
             .Replace("\"hats\":[]", "\"hats\":null"));
         if (!OperatingSystem.IsWindows())
             Directory.CreateSymbolicLink(Prepare("_Mods/Sneaky/link"), folder);
@@ -64,7 +66,7 @@ public sealed class StartUpTests : IDisposable
         using (File.Open(Prepare("_Mods/Locked/Locked.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             log = Start();
 
-        string[] modded = ["modded Grey, unlocked False, flag 4, hat ", "modded Iceland, unlocked False, flag 600, hat 5.12 at 1.8, 5.76 at 1.8"];
+        string[] modded = ["modded Grey, unlocked False, flag 4, hat ", "modded Huge, unlocked False, flag 4, hat ", "modded Iceland, unlocked False, flag 600, hat 5.12 at 1.8, 5.76 at 1.8"];
         Assert.Equal(modded, log.Where(line => line.StartsWith("modded")).Order());
         int Count(string start, string name) => log.Count(line => line.StartsWith(start) && line.Contains(name));
         Assert.Equal(1, Count("error Couldn't load the file!", "Malformed.json"));
@@ -72,6 +74,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(escapes.Length, Count("Couldn't find the file: ", "Sneaky"));
         Assert.Equal(1, Count("Couldn't parse the file: ", "bad.json"));
         Assert.Equal(1, Count("Couldn't decode the image file: ", "bad.json"));
+        Assert.Equal(1, Count("Couldn't decode the image file: ", "huge.png"));
     }
 
     /// <summary>Runs inside the fresh copy, and tells what happened and what came of it.</summary>
@@ -120,6 +123,30 @@ public sealed class StartUpTests : IDisposable
         {
             SynchronizationContext.SetSynchronizationContext(context);
         }
+    }
+
+    /// <summary>A black PNG of so many pixels, one bit each, which packs a huge picture into a small file.</summary>
+    static byte[] BlackPng(int width, int height)
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.Fastest))
+        {
+            var row = new byte[1 + (width + 7) / 8];
+            for (var y = 0; y < height; y++)
+                deflate.Write(row);
+        }
+        return [0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk("IHDR", [.. BigEndian(width), .. BigEndian(height), 1, 0, 0, 0, 0]),
+            .. Chunk("IDAT", packed.ToArray()), .. Chunk("IEND", [])];
+
+        static byte[] Chunk(string kind, byte[] content)
+        {
+            byte[] typed = [.. System.Text.Encoding.ASCII.GetBytes(kind), .. content];
+            var crc = ~typed.Aggregate(~0u, (sum, next) =>
+                Enumerable.Range(0, 8).Aggregate(sum ^ next, (bits, _) => (bits >> 1) ^ (0xEDB88320u & (uint)-(int)(bits & 1))));
+            return [.. BigEndian(content.Length), .. typed, .. BigEndian((int)crc)];
+        }
+
+        static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
     }
 
     void Write(string path, string text) => File.WriteAllText(Prepare(path), text);
