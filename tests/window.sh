@@ -1,6 +1,6 @@
 #!/bin/sh
 # Starts the built game as a player would, on the X server that ./test provides: it must open a window, follow a
-# resize and F11, and end with 0 when the window is closed.
+# resize and F11, and end with 0 when the window is closed. Then real X11 input presses buttons and scrolls a list.
 set -eu
 data=$(mktemp -d)
 openbox >/dev/null 2>&1 &
@@ -36,3 +36,6 @@ xdotool key alt+F4
 wait $game
 if grep " Error: " "$data/log.txt"; then exit 1; fi
 echo "The window opens, resizes and closes."
+
+timeout 120 dotnet artifacts/bin/Orbkins.Dev/debug/Orbkins.Dev.dll drive tests/window.drive --window
+echo "Real input presses a button and scrolls a list."

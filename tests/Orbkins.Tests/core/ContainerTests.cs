@@ -79,6 +79,23 @@ public class ContainerTests
         Assert.Equal((111, 1, 2), (sum, first.ListenerCount, second.ListenerCount));
     }
 
+    [Fact]
+    public void A_scene_manager_is_the_newest_and_reads_as_null_once_destroyed()
+    {
+        using var loop = new KVR.Tests.Engine.Loop();
+        var first = new SceneObject("first").Add<Manager>();
+        var second = new SceneObject("second").Add<Manager>();
+        Assert.Same(second, Manager.Instance);
+
+        second.Object.Destroy();
+        loop.Step();
+
+        Assert.Null(Manager.Instance);
+        first.Object.Destroy();
+    }
+
+    sealed class Manager : SceneSingleton<Manager>;
+
     sealed class Named(string name, List<string> steps) : IState
     {
         public void OnEnter() => steps.Add($"enter {name}");

@@ -19,6 +19,14 @@ public class UtilityTests
     public void Amounts_are_shortened_from_ten_thousand_on(float amount, string text) => Assert.Equal(text, amount.KFormat());
 
     [Theory]
+    [InlineData(1 / 3f, "0.3333333")]
+    [InlineData(1.0000001f, "1")]
+    [InlineData(-0f, "0")]
+    [InlineData(1234567.9f, "1234568")]
+    [InlineData(-2.5f, "-2.5")]
+    public void A_float_is_read_with_at_most_seven_digits(float value, string text) => Assert.Equal(text, value.Text());
+
+    [Theory]
     [InlineData(0, "", "0")]
     [InlineData(14, "XIV", "14")]
     [InlineData(1994, "MCMXCIV", "1.994")]

@@ -97,6 +97,53 @@ public class TimeTests
     }
 
     [Fact]
+    public void A_failing_routine_is_logged_and_the_loop_and_other_routines_go_on()
+    {
+        using var loop = new Loop();
+        var host = NewHost();
+        var ticks = 0;
+        host.StartRoutine(Fail());
+        host.StartRoutine(Tick());
+
+        Assert.Throws<AggregateException>(() => loop.Step());
+        Assert.Equal(1, ticks);
+        loop.Step(3);
+
+        Assert.Equal(4, ticks);
+
+        static IEnumerator Fail()
+        {
+            yield return null;
+            throw new InvalidOperationException();
+        }
+
+        IEnumerator Tick()
+        {
+            while (true)
+            {
+                yield return null;
+                ticks++;
+            }
+        }
+    }
+
+    [Fact]
+    public void One_seed_repeats_every_unseeded_draw()
+    {
+        static (float, int, float, Vector2) Draws() => (Dice.Value, Dice.Range(0, 1000), Dice.Range(-5f, 5f), Dice.InsideUnitCircle);
+
+        Dice.Seed(42);
+        var first = Enumerable.Range(0, 20).Select(_ => Draws()).ToList();
+        Dice.Seed(42);
+        var again = Enumerable.Range(0, 20).Select(_ => Draws()).ToList();
+        Dice.Seed(43);
+        var other = Enumerable.Range(0, 20).Select(_ => Draws()).ToList();
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+    }
+
+    [Fact]
     public void Overlapping_punches_end_at_the_rest_value()
     {
         using var loop = new Loop();

@@ -1,7 +1,10 @@
 namespace KVR.Dev;
 
-/// <summary>One picture of the gallery. Its set-up begins at the main menu and leaves on screen what is to be shown.</summary>
-sealed record Page(string Name, Action<Driver> SetUp);
+/// <summary>
+/// One picture of the gallery. Its set-up begins at the main menu and leaves on screen what is to be shown. A page that
+/// shows where the mouse is, such as a button under it or held down, keeps the pointer where its set-up left it.
+/// </summary>
+sealed record Page(string Name, Action<Driver> SetUp, bool KeepsPointer = false);
 
 /// <summary>The pages of one feature. Every subclass is offered by ./dev gallery and ./dev open.</summary>
 abstract class Gallery
@@ -21,6 +24,8 @@ abstract class Gallery
     public static void Show(Page page, Driver driver, string language)
     {
         Clock.Scale = 1;
+        InputFeed.ReleaseAll();
+        InputFeed.MouseMove(new(-1, -1));
         driver.StartGame();
         driver.ToMainMenu();
         FreshStart.Make();
@@ -28,7 +33,8 @@ abstract class Gallery
         Localization.Select(language);
         Dice.Seed(1);
         page.SetUp(driver);
-        InputFeed.MouseMove(new(-1, -1));
+        if (!page.KeepsPointer)
+            InputFeed.MouseMove(new(-1, -1));
         driver.Settle();
     }
 

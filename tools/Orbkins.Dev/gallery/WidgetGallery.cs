@@ -2,7 +2,10 @@ using static KVR.Engine.Ui;
 
 namespace KVR.Dev;
 
-/// <summary>Every widget in every state, and every script that the fonts must draw.</summary>
+/// <summary>
+/// Every widget in every state, and every script that the fonts must draw. The mouse rests on "Stats" and holds the
+/// barracks' "Hire" down, to show a hovered and a pressed button.
+/// </summary>
 sealed class WidgetGallery : Gallery
 {
     static readonly (string Name, string Line)[] Languages =
@@ -30,8 +33,13 @@ sealed class WidgetGallery : Gallery
         {
             ShowAlone(Controls);
             driver.Click("amount");
-        }),
-        Alone("widgets-window", Barracks),
+            driver.Hover("Stats");
+        }, KeepsPointer: true),
+        new("widgets-window", driver =>
+        {
+            ShowAlone(Barracks);
+            driver.Press("hire-chosen");
+        }, KeepsPointer: true),
         Alone("widgets-languages", () => Titled("Fifteen languages", 1100, Grid(3,
             [.. Languages.Select(each => Tile(Heading().Saying(each.Name), Text().Saying(each.Line).Centred()).MinHeight(96))]))),
     ];
@@ -108,7 +116,7 @@ sealed class WidgetGallery : Gallery
             Captioned(Stat("attack", "attack"), "Attack", "12"),
             Captioned(Stat("health", "health"), "Health", "50"),
             Spacer(),
-            Say(PrimaryButton(null), "Hire"));
+            Say(PrimaryButton(null), "Hire").Named("hire-chosen"));
         return Titled("Barracks", 860, Row(Scroll([.. soldiers]), details.Width(280)).Gap(16))
             .InHeader(Amount("gold").Saying("5,000")).With(window => window.Panel.Height = 560);
     }
