@@ -45,6 +45,8 @@ public class BuildingTests
         using var game = TestGame.InCampaign();
         var mill = game.Build<SteelMillProp>("Lyon");
         Get.Player.Iron.Value = 3;
+        var inputsSeen = new List<int>();
+        Get.Player.Iron.OnChanged += _ => inputsSeen.Add(mill.IronInput);
         for (var i = 0; i < 4; i++)
             mill.AddInput(ResourceType.Iron, 1);
         mill.AddInput(ResourceType.Iron, -1);
@@ -54,6 +56,7 @@ public class BuildingTests
         mill.OnTurnEnd();
         mill.OnTurnEnd();
         Assert.Equal((1, 1, 13), (Get.Player.Iron.Value, mill.IronInput, Get.Player.Steel.Value));
+        Assert.Equal([0, 1, 2, 3], inputsSeen);
 
         game.Territory("Lyon").SetOwnership(game.Country("Italy"));
         Assert.Equal((0, 11), (mill.IronInput, game.Country("Italy").Iron.Value));

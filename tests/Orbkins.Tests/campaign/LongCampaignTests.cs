@@ -8,29 +8,43 @@ public class LongCampaignTests
     const int Turns = 200;
 
     [Theory]
-    [InlineData(1), InlineData(2), InlineData(3), InlineData(10)]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(10), InlineData(11)]
     public void A_campaign_stays_sound_and_every_save_comes_back_the_same(int seed)
     {
         using var game = TestGame.InCampaign(seed);
         var meddler = new Meddler(game);
-        var savesWithBattles = 0;
-        for (var turn = 0; turn < Turns; turn++)
+        var (withBattles, withInmates, withWalkers, afterDeaths, deaths) = (0, 0, 0, 0, 0);
+        void Died(MapActor actor) => deaths++;
+        MapActor.OnAnyGotKilled += Died;
+        try
         {
-            meddler.EndTurn();
-            meddler.Play();
-            if (turn == Turns / 2)
-                meddler.ToppleARival();
-            AssertSound(game);
-            savesWithBattles += Math.Sign(game.Campaign.Battles.Count);
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                meddler.EndTurn();
+                meddler.Play();
+                if (turn == Turns / 2)
+                    meddler.ToppleARival();
+                AssertSound(game);
+                withBattles += Math.Sign(game.Campaign.Battles.Count);
+                withInmates += Math.Sign(game.Campaign.MapActorsLookup.Count(actor => actor.IsHeld));
+                withWalkers += Math.Sign(game.Campaign.MapActorsLookup.Count(actor => actor.IsCurrentlyMoving));
+                afterDeaths += Math.Sign(deaths);
 
-            var before = (File: SavedText(game), Powers: Powers(game));
-            game.Load(game.SaveName);
-            Assert.Empty(game.ShownErrors);
-            AssertSound(game);
-            Assert.Equal(before.File, SavedText(game));
-            Assert.Equal(before.Powers, Powers(game));
+                var before = (File: SavedText(game), Powers: Powers(game));
+                game.Load(game.SaveName);
+                Assert.Empty(game.ShownErrors);
+                AssertSound(game);
+                Assert.Equal(before.File, SavedText(game));
+                Assert.Equal(before.Powers, Powers(game));
+            }
         }
-        Assert.InRange(savesWithBattles, 1, Turns);
+        finally
+        {
+            MapActor.OnAnyGotKilled -= Died;
+        }
+
+        // Saves were taken with battles pending, actors held or in mid-walk, and after deaths.
+        Assert.All([withBattles, withInmates, withWalkers, afterDeaths], count => Assert.InRange(count, 1, Turns));
     }
 
     [Theory]

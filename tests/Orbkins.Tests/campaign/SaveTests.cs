@@ -183,14 +183,18 @@ public class SaveTests
     }
 
     [Theory]
-    [InlineData(DamageKind.Truncated, 10), InlineData(DamageKind.BitFlipped, 100), InlineData(DamageKind.FieldDropped, 300)]
+    [InlineData(DamageKind.Truncated, 50), InlineData(DamageKind.BitFlipped, 100), InlineData(DamageKind.FieldDropped, 300)]
     [InlineData(DamageKind.FieldChanged, 300), InlineData(DamageKind.ElementRepeated, 100)]
     public void A_damaged_save_either_plays_on_or_is_refused(DamageKind kind, int tries)
     {
         using var game = TestGame.InCampaign(seed: 2);
         var meddler = new Meddler(game);
-        while (Get.Turn < 25 || game.Campaign.Battles.Count == 0)
+        // A file of a campaign in full swing: after deaths, with a battle pending and an actor held.
+        var nations = game.Campaign.Countries.Count;
+        while (Get.Turn < 25 || game.Campaign.Battles.Count == 0 || !game.Campaign.MapActorsLookup.Any(actor => actor.IsHeld)
+            || game.Campaign.Countries.Count == nations)
         {
+            Assert.InRange(Get.Turn, 0, 200);
             meddler.EndTurn();
             meddler.Play();
         }

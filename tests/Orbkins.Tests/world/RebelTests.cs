@@ -3,13 +3,21 @@ namespace KVR.Tests.World;
 public class RebelTests
 {
     [Fact]
-    public void Rebel_garrisons_grow_by_one_for_every_five_territories_also_after_a_load()
+    public void Rebel_garrisons_grow_by_one_for_every_five_territories_also_after_a_load_a_combat_or_a_training()
     {
         using var game = TestGame.InCampaign();
         int Soldiers() => game.Campaign.Rebels!.Territories.Sum(territory => territory.Garrison.Count);
         Assert.Equal(1, Soldiers());
 
         game.SaveAndReload();
+        Assert.Equal(1, Soldiers());
+
+        // Back from a combat or a training, the campaign's scene is new but its objects are not.
+        var rebels = game.Campaign.Rebels;
+        game.Campaign.SaveCampaignCached();
+        CampaignStarter.LoadCampaignCached();
+        game.Settle();
+        Assert.Same(rebels, game.Campaign.Rebels);
         Assert.Equal(1, Soldiers());
 
         // Nobody is left to take land from them.

@@ -28,8 +28,8 @@ public class SteelMillProp : PropertyFunctionality
             return;
         if ((amount < 0 ? _inputs[type] : reserve.Value) <= 0)
             return;
-        _inputs[type] += amount;
         reserve.Remove(amount);
+        _inputs[type] += amount;
     }
 
     public bool CanProduceSteel() => Territory.HasOwner() && _inputs.Values.All(input => input >= 1);
