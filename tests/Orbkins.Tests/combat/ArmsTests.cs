@@ -29,6 +29,51 @@ public class ArmsTests
         Assert.Empty(game.Log.Errors);
     }
 
+    /// <summary>A shot that began inside its owner would hit him; a long clip would hold the turn up.</summary>
+    [Fact]
+    public void Every_weapon_and_vehicle_fires_from_outside_its_owner_in_a_short_clip()
+    {
+        using var game = Range();
+        var rifleman = Spawn("Rifleman", 0, 1);
+        game.Step();
+        var (body, hand) = (rifleman.Object.Get<CircleShape>()!, rifleman.ItemHolder!.primaryItemSpawnParent!);
+        List<(string Name, MuzzlePoints Muzzles, Shape Owner, Animator Animator)> arms =
+        [
+            .. Catalogue.All<ItemData>().Select(data => data.CreateStorableItem()).OfType<WeaponItem>()
+                .Select(item => item.SpawnEquipTemplate(hand)!.Object)
+                .Select(weapon => (weapon.Name, weapon.Get<MuzzlePoints>()!, (Shape)body, weapon.Get<Animator>()!)),
+            .. Catalogue.All<SoldierData>().Where(data => data.isVehicle).Select(data => Spawn(data.AssetName, 0, 1).Object)
+                .Select(vehicle => (vehicle.Name, vehicle.Get<MuzzlePoints>()!, (Shape)vehicle.Get<BoxShape>()!, vehicle.Get<Animator>()!)),
+        ];
+        game.Step();
+
+        foreach (var (name, muzzles, owner, animator) in arms)
+        {
+            // A bomber's bay is under its belly, and opens only over the enemy, far from the plane's place on the ground.
+            foreach (var muzzle in muzzles.Points.Where(point => point.Name != "bay"))
+                Assert.False(owner.Contains(muzzle.Position.XY()), $"{name} fires from inside.");
+            animator.SetTrigger(AttackCue.AttackHash);
+            game.Step();
+            var flies = animator.Object.Get<FighterPlaneAnimations>() != null;
+            Assert.True(flies || animator.Current!.Seconds < 0.5f, $"{name} takes {animator.Current?.Seconds} s to attack.");
+        }
+        Assert.True(arms.Count > 30);
+    }
+
+    [Fact]
+    public void A_lobbed_weapon_over_no_ground_keeps_its_aim()
+    {
+        using var game = Range();
+        var adjuster = new SceneObject("Aim").Add<ProjectileAdjuster>();
+        adjuster.Setup(range: 20);
+        adjuster.SetLocation(new Vector3(3, -4, 0));
+
+        Assert.Null(Get.Ground);
+        Assert.Equal(new Vector3(3, -4, 0), adjuster.ClampRange());
+        game.Step();
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void An_attack_whose_animation_never_fires_is_given_up_and_hurts_once()
     {

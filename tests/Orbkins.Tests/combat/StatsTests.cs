@@ -28,6 +28,14 @@ public class StatsTests
         Assert.Equal(power, stats.CalculateStatPower());
     }
 
+    /// <summary>The combat's balance bar: two powerless sides stand level, not at an undefined share.</summary>
+    [Theory]
+    [InlineData(0, 0, 0.5f)]
+    [InlineData(30, 10, 0.75f)]
+    [InlineData(0, 8, 0)]
+    public void The_attackers_share_of_the_power_is_half_when_neither_side_has_any(float attackers, float defenders, float share) =>
+        Assert.Equal(share, GameUtils.GetPowerNormalized(attackers, defenders));
+
     [Fact]
     public void A_vehicle_fights_with_its_gun_and_its_crews_bonuses()
     {

@@ -157,6 +157,30 @@ public class TownTests
     }
 
     [Fact]
+    public void The_town_s_own_windows_open_twice_in_a_row()
+    {
+        using var visit = new Visit();
+        visit.Enter();
+        visit.Game.Log.Clear();
+        for (var time = 0; time < 2; time++)
+        {
+            visit.Driver.Click("land-construct");
+            visit.Driver.Click("Tank Factory");
+            Assert.True(SceneLoader.IsLoaded("TerritoryConstructionUI"));
+            visit.Driver.Click("Close");
+            Assert.False(SceneLoader.IsLoaded("TerritoryConstructionUI"));
+
+            GameUI.OpenCitizenConversationsUI(visit.Game.Country("Germany"));
+            visit.Driver.Settle();
+            Assert.True(SceneLoader.IsLoaded("CitizenConversationsUI"));
+            visit.Driver.Click("Close");
+            Assert.False(SceneLoader.IsLoaded("CitizenConversationsUI"));
+        }
+        Assert.True(SceneLoader.IsLoaded("InsideLandUI"));
+        Assert.Empty(visit.Game.Log.Errors);
+    }
+
+    [Fact]
     public void Only_a_second_click_in_a_row_opens_a_building()
     {
         using var visit = new Visit();

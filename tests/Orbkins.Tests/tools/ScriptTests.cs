@@ -9,10 +9,10 @@ public class ScriptTests
     /// <summary>What a script must have done to the campaign, where the screen does not say it exactly.</summary>
     static readonly Dictionary<string, Action> Outcomes = new()
     {
-        ["combat-victory.drive"] = () => AssertBattleApplied("Khorasan", won: true, leftInArmy: "Tiger"),
-        ["combat-defeat.drive"] = () => AssertBattleApplied("Khorasan", won: false, leftInArmy: null),
-        ["combat-defence.drive"] = () => AssertBattleApplied("Herat", won: true, leftInArmy: "Tiger"),
-        ["combat-siege.drive"] = () => AssertBattleApplied("Tehran", won: true, leftInArmy: "Tiger"),
+        ["combat-victory.drive"] = () => AssertBattleApplied("Khorasan", won: true, "Tiger", "Militia"),
+        ["combat-defeat.drive"] = () => AssertBattleApplied("Khorasan", won: false),
+        ["combat-defence.drive"] = () => AssertBattleApplied("Herat", won: true, "Tiger"),
+        ["combat-siege.drive"] = () => AssertBattleApplied("Tehran", won: true, "Tiger", "Stuka"),
     };
 
     public static TheoryData<string> Scripts => [.. Directory.GetFiles(Folder, "*.drive").Select(file => Path.GetFileName(file))];
@@ -32,13 +32,13 @@ public class ScriptTests
     }
 
     /// <summary>The player began with 5,000 gold and 5 stars; a battle moves 200 to 500 gold and earns its winner 2 stars.</summary>
-    static void AssertBattleApplied(string field, bool won, string? leftInArmy)
+    static void AssertBattleApplied(string field, bool won, params string[] leftInArmy)
     {
         var territory = Get.CM.GetTerritoryById(field)!;
         Assert.Equal(won ? "Afghanistan" : "Persia", territory.OwnerCountry?.Name);
         Assert.InRange((Get.Player.Gold.Value - 5000) * (won ? 1 : -1), 200, 500);
         Assert.Equal(won ? 7 : 5, Get.Player.Stars.StarCount);
-        Assert.Equal(leftInArmy, Get.Player.Army.Soldiers.FirstOrDefault()?.Name);
+        Assert.Equal(leftInArmy, Get.Player.Army.Soldiers.Select(soldier => soldier.Name));
         Assert.Equal(won, territory.Garrison.Count == 0);
         Assert.Null(Get.Player.InBattle);
     }
