@@ -26,17 +26,19 @@ public class BattleWindowTests
     }
 
     [Fact]
-    public void The_window_closes_when_its_battle_ends_elsewhere()
+    public void The_window_and_the_panel_close_when_their_battle_ends_elsewhere()
     {
         using var map = new MapTable();
         var battle = Attack(map, "Ruhr");
+        map.Driver.Click("Battle");
+        map.Driver.Expect("View battle");
         map.Driver.DoubleClick("Battle");
         Assert.True(SceneLoader.IsLoaded("BattlePanelUI"));
 
         battle.EndBattle();
         map.Driver.Settle();
 
-        Assert.False(SceneLoader.IsLoaded("BattlePanelUI"));
+        Assert.False(SceneLoader.IsLoaded("BattlePanelUI") || map.Driver.Sees("View battle"));
     }
 
     [Fact]
