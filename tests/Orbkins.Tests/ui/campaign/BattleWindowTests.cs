@@ -75,9 +75,13 @@ public class BattleWindowTests
         map.Station(land, germany);
         var before = (france.Stars.StarCount, germany.Stars.StarCount);
         Attack(map, land);
+        var snapshot = Get.CM.SaveDataCached;
         map.Driver.DoubleClick("Battle");
+        Assert.Same(snapshot, Get.CM.SaveDataCached);
 
+        // The campaign is noted as the combat begins, not when the window opened.
         map.Click("Fight");
+        Assert.NotSame(snapshot, Get.CM.SaveDataCached);
         foreach (var result in combats)
         {
             map.Driver.Wait(1);
