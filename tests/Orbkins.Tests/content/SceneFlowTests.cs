@@ -56,6 +56,11 @@ public class SceneFlowTests
         Assert.Equal([territories[0]], entered);
         Assert.False(Get.RootParent!.ActiveSelf);
 
+        // The map's clicks, the selection, the real camera, the pickers and the rebels stay awake in a land.
+        string[] awake = ["MapClicks", "PlayerInput", "Camera", "Overlays", "Rebels"];
+        Assert.All(awake, name => Assert.True(Scenes.Roots.Single(root => root.Name == name).ActiveInTree, name));
+        Assert.Contains(Scenes.Get(GameScenes.Campaign)!.Roots, root => root.Name == "Rebels");
+
         SceneUtils.UnloadLandSettlement(territories[0], enableRoot: true);
         Assert.True(Get.RootParent.ActiveSelf);
         Enter(1);

@@ -31,6 +31,19 @@ public sealed class StartUpTests : IDisposable
         Assert.DoesNotContain(second, line => line.StartsWith("error") || line.StartsWith("revealed"));
     }
 
+    [Fact]
+    public void A_language_and_volumes_chosen_in_the_settings_are_in_force_after_a_restart()
+    {
+        var chosen = Start(nameof(ChooseInSettings));
+        Assert.Equal("german", chosen[0]);
+
+        var log = Start(nameof(StartAndHear));
+
+        Assert.Contains("language german", log);
+        Assert.Equal(chosen[1..], log.Where(line => line.StartsWith("volume")));
+        Assert.DoesNotContain(log, line => line.StartsWith("error"));
+    }
+
     [Theory]
     [InlineData("""{"GameLanguage": 3, "orbk""", "settings.json")]
     [InlineData("""{"GameLanguage": 99, "orbkins": "{[garbage"}""", "\"orbkins\"")]
@@ -111,13 +124,43 @@ public sealed class StartUpTests : IDisposable
             .OfType<string>());
     }
 
-    List<string> Start()
+    /// <summary>Runs inside a fresh copy: the player sets the volumes and steps to the next language but one, by hand.</summary>
+    static List<string> ChooseInSettings(string dataFolder)
+    {
+        DataFolder.Open(dataFolder);
+        GameStart.Run();
+        using var driver = new KVR.Dev.Driver();
+        driver.Until(() => GameManager.IsGameInitialized && !Scenes.IsLoading, "the game to start");
+        driver.Until("settings-title");
+        driver.Click("settings-title");
+        var settings = Scenes.Find<SettingsUI>()!;
+        driver.Click(Along(settings.musicVolumeSlider, 0.3f));
+        driver.Click(Along(settings.soundVolumeSlider, 0.8f));
+        driver.Click("Next language");
+        driver.Click("Next language");
+        driver.Key(Key.Escape);
+        driver.Settle();
+        Settings.Flush();
+        return [Localization.Language, .. Volumes()];
+
+        static Vector2 Along(Widget slider, float share) =>
+            new(slider.ScreenRect.Min.X + slider.ScreenRect.Size.X * share, slider.ScreenRect.Center.Y);
+    }
+
+    static List<string> StartAndHear(string dataFolder) => [.. StartAndReport(dataFolder), .. Volumes()];
+
+    /// <summary>What the mixer plays the music and the effects at, as the audio system was told.</summary>
+    static IEnumerable<string> Volumes() =>
+        Catalogue.Get<Mixer>("Master").groups.Where(group => group.parameter is "_MusicVolume" or "_SoundVolume")
+            .Select(group => $"volume {group.parameter} {group.Decibels.Text()}");
+
+    List<string> Start(string method = nameof(StartAndReport))
     {
         var context = SynchronizationContext.Current;
         var copy = new FreshCopy().LoadFromAssemblyName(typeof(StartUpTests).Assembly.GetName()).GetType(typeof(StartUpTests).FullName!)!;
         try
         {
-            return (List<string>)copy.GetMethod(nameof(StartAndReport), BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [folder])!;
+            return (List<string>)copy.GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [folder])!;
         }
         finally
         {

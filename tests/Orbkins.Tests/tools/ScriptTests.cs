@@ -1,3 +1,4 @@
+using System.Text;
 using KVR.Dev;
 
 namespace KVR.Tests.Tools;
@@ -13,6 +14,7 @@ public class ScriptTests
         ["combat-defeat.drive"] = () => AssertBattleApplied("Khorasan", won: false),
         ["combat-defence.drive"] = () => AssertBattleApplied("Herat", won: true, "Tiger"),
         ["combat-siege.drive"] = () => AssertBattleApplied("Tehran", won: true, "Tiger", "Stuka"),
+        ["conquest.drive"] = AssertConquestReloaded,
     };
 
     public static TheoryData<string> Scripts => [.. Directory.GetFiles(Folder, "*.drive").Select(file => Path.GetFileName(file))];
@@ -41,5 +43,16 @@ public class ScriptTests
         Assert.Equal(leftInArmy, Get.Player.Army.Soldiers.Select(soldier => soldier.Name));
         Assert.Equal(won, territory.Garrison.Count == 0);
         Assert.Null(Get.Player.InBattle);
+    }
+
+    /// <summary>The campaign that came back from the file is the one that was saved, down to the last soldier.</summary>
+    static void AssertConquestReloaded()
+    {
+        var again = new CampaignSaveData();
+        CampaignSaver.Save(Get.CM, again);
+        var saved = SaveFiles.Read(Assert.Single(SaveFiles.List()));
+        Assert.Equal(Encoding.UTF8.GetString(SaveJson.Write(saved)), Encoding.UTF8.GetString(SaveJson.Write(again)));
+        Assert.Equal(("France", 3), (Get.Player.Name, Get.Turn));
+        Assert.Equal((6, 2), (Get.Player.PolicyCentre.TaxRate, Get.Player.PolicyCentre.FoodConsumptionRate));
     }
 }

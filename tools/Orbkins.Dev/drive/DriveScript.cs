@@ -52,6 +52,8 @@ static partial class DriveScript
             ("seed", [var seed]) => () => Dice.Seed((int)Number(seed)),
             ("texts", []) => () => driver.Texts.ForEach(output.WriteLine),
             ("shot", [_, ..]) => () => driver.Shot(whole),
+            ("colour", [var one, "like", var other]) => () => driver.ExpectColours(one, other, alike: true),
+            ("colour", [var one, "unlike", var other]) => () => driver.ExpectColours(one, other, alike: false),
             _ => throw new DriveException("Unknown verb, or the wrong number of words after it."),
         };
         action();

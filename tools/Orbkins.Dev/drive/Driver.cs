@@ -162,6 +162,46 @@ sealed class Driver : IDisposable
         };
     }
 
+    /// <summary>
+    /// The commonest colour on screen inside the shape of an object in the world, such as a territory's fill, as the
+    /// player would see it now.
+    /// </summary>
+    public Color ColourOf(string name)
+    {
+        const int Across = 24;
+        var shape = Scenes.Roots.SelectMany(root => root.Tree()).FirstOrDefault(thing => thing.Name == name && thing.ActiveInTree)?.GetInChildren<Shape>()
+            ?? throw new DriveException($"Nothing named \"{name}\" has a shape.");
+        var camera = Camera.Main ?? throw new DriveException("No camera shows the world.");
+        var frame = Frame.Capture();
+        var counts = new Dictionary<(int, int, int), int>();
+        var area = shape.Bounds;
+        for (var i = 0; i < Across; i++)
+            for (var j = 0; j < Across; j++)
+            {
+                var point = area.Min + (area.Max - area.Min) * new Vector2((i + 0.5f) / Across, (j + 0.5f) / Across);
+                var (x, y) = (camera.WorldToScreen(point).X, camera.WorldToScreen(point).Y);
+                if (!shape.Contains(point) || x < 0 || y < 0 || x >= frame.Width || y >= frame.Height)
+                    continue;
+                var colour = frame.GetPixel((int)x, frame.Height - 1 - (int)y);
+                var key = ((int)(colour.R * 31), (int)(colour.G * 31), (int)(colour.B * 31));
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+        if (counts.Count == 0)
+            throw new DriveException($"\"{name}\" is off the screen.");
+        var ((red, green, blue), _) = counts.MaxBy(pair => pair.Value);
+        return new(red / 31f, green / 31f, blue / 31f);
+    }
+
+    /// <summary>Whether two things in the world look alike in colour, or, when not, that they differ clearly.</summary>
+    public void ExpectColours(string one, string other, bool alike)
+    {
+        const float Near = 0.08f;
+        var (first, second) = (ColourOf(one), ColourOf(other));
+        var distance = MathF.Max(MathF.Abs(first.R - second.R), MathF.Max(MathF.Abs(first.G - second.G), MathF.Abs(first.B - second.B)));
+        if (alike != distance <= Near)
+            throw new DriveException($"\"{one}\" shows {first} and \"{other}\" {second}: they should {(alike ? "" : "not ")}look alike.");
+    }
+
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

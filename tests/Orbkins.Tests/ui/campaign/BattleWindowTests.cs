@@ -26,17 +26,19 @@ public class BattleWindowTests
     }
 
     [Fact]
-    public void The_window_closes_when_its_battle_ends_elsewhere()
+    public void The_window_and_the_panel_close_when_their_battle_ends_elsewhere()
     {
         using var map = new MapTable();
         var battle = Attack(map, "Ruhr");
+        map.Driver.Click("Battle");
+        map.Driver.Expect("View battle");
         map.Driver.DoubleClick("Battle");
         Assert.True(SceneLoader.IsLoaded("BattlePanelUI"));
 
         battle.EndBattle();
         map.Driver.Settle();
 
-        Assert.False(SceneLoader.IsLoaded("BattlePanelUI"));
+        Assert.False(SceneLoader.IsLoaded("BattlePanelUI") || map.Driver.Sees("View battle"));
     }
 
     [Fact]
@@ -73,9 +75,13 @@ public class BattleWindowTests
         map.Station(land, germany);
         var before = (france.Stars.StarCount, germany.Stars.StarCount);
         Attack(map, land);
+        var snapshot = Get.CM.SaveDataCached;
         map.Driver.DoubleClick("Battle");
+        Assert.Same(snapshot, Get.CM.SaveDataCached);
 
+        // The campaign is noted as the combat begins, not when the window opened.
         map.Click("Fight");
+        Assert.NotSame(snapshot, Get.CM.SaveDataCached);
         foreach (var result in combats)
         {
             map.Driver.Wait(1);

@@ -90,6 +90,28 @@ public class HudTests
         driver.Expect(success);
     }
 
+    [Theory]
+    [InlineData("settings", "hud-save", "hud-exit", "No")]
+    [InlineData("Diplomacy", "Close")]
+    public void Every_button_clicks_audibly(params string[] buttons)
+    {
+        using var game = TestGame.InCampaign();
+        using var driver = new Driver();
+        var clicks = 0;
+        void Hear(SoundClip clip) => clicks += clip.Key == "clicks/button" ? 1 : 0;
+        Mixer.Played += Hear;
+        try
+        {
+            foreach (var button in buttons)
+                driver.Click(button);
+        }
+        finally
+        {
+            Mixer.Played -= Hear;
+        }
+        Assert.Equal(buttons.Length, clicks);
+    }
+
     [Fact]
     public void The_generals_stay_folded_across_a_load()
     {

@@ -35,6 +35,33 @@ public class MenuTests
         driver.Expect("End turn");
     }
 
+    [Fact]
+    public void Only_a_link_with_an_address_is_offered_and_it_opens_that_address()
+    {
+        using var game = new TestGame();
+        using var driver = new Driver();
+        var (opener, opened) = (Links.Opener, new List<Uri>());
+        Settings.SetString("ChatLink", "https://example.org/chat");
+        Links.Opener = link =>
+        {
+            opened.Add(link);
+            return true;
+        };
+        try
+        {
+            driver.ToMainMenu();
+            var menu = Scenes.Find<MainMenuUI>()!;
+            Assert.Equal((false, true, false), (menu.photoLinkButton.Visible, menu.chatLinkButton.Visible, menu.videoLinkButton.Visible));
+            driver.Click(menu.chatLinkButton);
+            Assert.Equal([new Uri("https://example.org/chat")], opened);
+        }
+        finally
+        {
+            Links.Opener = opener;
+            Settings.Delete("ChatLink");
+        }
+    }
+
     [Theory]
     [InlineData("Rebels", ErrCode.COUNTRY_NOT_FOUND)]
     [InlineData("Modland", ErrCode.COUNTRY_NOT_UNLOCKED)]

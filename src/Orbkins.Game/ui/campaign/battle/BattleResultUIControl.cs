@@ -35,7 +35,7 @@ public sealed class BattleResultUIControl : UIBaseController
         IsLoaded = true;
 
         var attackersWon = e.postBattleData.InvasionResult == BattleResult.AttackersWin;
-        resultLabel.Text = Localization.Get("ui", attackersWon ? "battle-over-attackers" : "battle-over-defenders");
+        resultLabel.Key = attackersWon ? "battle-attackers-won" : "battle-defenders-won";
         attackers.Show(e.battle.Attackers, e.battle.Territory, attackersWon);
         defenders.Show(e.battle.Defenders, e.battle.Territory, !attackersWon);
 
