@@ -39,6 +39,8 @@ public sealed class InputManager : Component
     static InputManager? _instance;
 
     Vector3 _dragOriginVector;
+
+    // The first click of a scene is never the second half of a double click, however early it comes.
     float _lastClickTime = float.NegativeInfinity;
     float _touchStartTime;
     long _touchId = -1;

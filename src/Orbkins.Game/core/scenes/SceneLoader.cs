@@ -63,24 +63,24 @@ public static class SceneLoader
         if (!CheckValid(scene, "Couldn't remove the scene.") || !IsLoadedOrLoading(scene))
             return false;
         if (IsLoaded(scene) || _loadingDictionary[scene].IsDone)
-        {
-            Unload(scene);
-            return true;
-        }
+            return Unload(scene);
         _loadingDictionary[scene].OnCompleted(() => Unload(scene));
         return false;
     }
 
-    static void Unload(string scene)
+    /// <summary>False when the unload failed, which is logged.</summary>
+    static bool Unload(string scene)
     {
         try
         {
             Engine.Scenes.Unload(scene);
             _loadingDictionary.Remove(scene);
+            return true;
         }
         catch (Exception error)
         {
             D.LogErr("Couldn't remove the scene: {0}", error);
+            return false;
         }
     }
 

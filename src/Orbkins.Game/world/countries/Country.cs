@@ -70,11 +70,16 @@ public partial class Country : MapActor
         Equipments.EquipDress(Data?.coatData, Equipments.ItemEquipTag.AddToInventory);
     }
 
+    /// <summary>Added up in float, one general after another, and rounded half to even. Unlike an actor's, it may be 0.</summary>
     public override float CalculatePower()
     {
         float power = Army.CalculateArmyPower() + Stats.CalculateStatPower();
-        power += Territories.Sum(territory => MathF.Truncate(territory.CalculateGarrisonPower()));
-        power += Generals.Sum(general => general.CalculatePower());
+        float garrisons = 0;
+        foreach (var territory in Territories)
+            garrisons += MathF.Truncate(territory.CalculateGarrisonPower());
+        power += garrisons;
+        foreach (var general in Generals)
+            power += general.CalculatePower();
         return MathF.Round(power);
     }
 
