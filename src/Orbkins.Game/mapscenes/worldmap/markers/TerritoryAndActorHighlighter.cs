@@ -39,7 +39,7 @@ public sealed class TerritoryAndActorHighlighter : Component
         var isPlayable = actor.IsPlayerOrPlayable();
         var color = isPlayable ? HighlightType.YELLOW : Get.Player.Diplomacy.IsAlly(actor) ? HighlightType.GREEN : HighlightType.RED;
         view.Highlight(HighlightType.OUTLINE | color);
-        Tween.PunchScale(view.Object, view.Object.LocalScale * (isPlayable ? 0.1f : 0.03f), 0.1f, vibrations: 1);
+        Tween.PunchScale(view.Object, view.Object.LocalScale * (isPlayable ? 0.1f : 0.03f), 0.1f, vibrations: 1, elasticity: 5.5f);
         if (isPlayable)
             AudioManager.Play("clicks", "pop_click");
         _view = view;

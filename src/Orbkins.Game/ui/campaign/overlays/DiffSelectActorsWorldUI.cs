@@ -9,6 +9,8 @@ public sealed class DiffSelectActorsWorldUI : WorldPicker
         MapClicks.OnMapActorClicked += Hide;
         MapClicks.OnTerritoryClicked += Hide;
         LandManager.OnEnteredAnyLand += Hide;
+
+        // A choice made in the middle of the others' turn would give an order out of turn.
         TurnManager.OnTurnEnd += Hide;
     }
 

@@ -33,6 +33,8 @@ public sealed class TerritoryWorldCanvasUI : Component
         MapClicks.OnTerritoryDoubleClicked += MapClicks_OnTerritoryDoubleClicked;
         MapClicks.OnTerritoryClicked += HideUnlessOver;
         PlayerInput.OnMapActorSelected += Hide;
+
+        // Its orders would reach a map that is hidden, or in the middle of the others' turn.
         LandManager.OnEnteredAnyLand += Hide;
         TurnManager.OnTurnEnd += Hide;
     }

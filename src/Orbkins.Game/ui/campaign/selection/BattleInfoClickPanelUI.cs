@@ -34,6 +34,8 @@ public sealed class BattleInfoClickPanelUI : SelectionPanel
         MapClicks.OnTerritoryClicked += MapClicks_OnTerritorySelected;
         BattleMarkerUI.OnAnyBattleClicked += BattleMarkerUI_OnAnyBattleClicked;
         Battle.OnAnyBattleEnd += Forget;
+
+        // Its window would lead into a combat in the middle of the others' turn.
         TurnManager.OnTurnEnd += Hide;
     }
 

@@ -60,6 +60,8 @@ public sealed class CharacterSelectionUI : Component
     public void SetupCountry(CharacterVisual visual, CountryData countryData)
     {
         var locked = !CountryDataHandler.IsUnlocked(countryData);
+
+        // Dressed as on the menu and the map, so that the player knows it again there.
         visual.ShowNation(countryData);
         visual.SetBodyTopLayerActive(locked);
         visual.Object.Children.First(child => child.Name == LockName).SetActive(locked);
