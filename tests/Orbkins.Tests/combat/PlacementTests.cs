@@ -116,6 +116,7 @@ public class PlacementTests
         game.Settle();
 
         Assert.Equal(14, Get.Combat.GetUnitsAliveAll().Count(unit => unit.Object.ActiveInTree));
+        Assert.True(Get.Combat.IsDebug);
         Assert.True(Get.PlayerUnit.ItemHolder!.IsHoldingWeapon());
         Assert.True(Get.Assets.testSoldier.Spawn().ItemHolder!.IsHoldingWeapon());
     }
