@@ -54,6 +54,7 @@ public sealed partial class CombatManager
         if (CheckIfCombatIsOver())
             return;
 
+        // Stored before the turn starts: a turn that ended without waiting must find itself fighting to go back to idle.
         CurrentState = state;
         if (state == State.Idle)
         {

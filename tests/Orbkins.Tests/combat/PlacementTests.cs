@@ -80,6 +80,35 @@ public class PlacementTests
     }
 
     [Fact]
+    public void A_shape_outlines_what_it_covers_until_it_is_applied()
+    {
+        using var field = new Field([], ["Rifleman", "Panzer", "Rifleman"]);
+        var (rifleman, tank) = (field.Defenders[1], field.Defenders[2]);
+        field.Player.Performer.PerformEffect = new OrbkinCrowdEffect();
+        HashSet<Unit> outlined = [];
+        foreach (var unit in field.Defenders)
+        {
+            unit.OnHighlighted += type => _ = type.HasFlag(HighlightType.OUTLINE) && outlined.Add(unit);
+            unit.OnUnhighlighted += type => _ = type.HasFlag(HighlightType.OUTLINE) && outlined.Remove(unit);
+        }
+        var picker = Scenes.Find<TargetUnitPicker>()!;
+        field.Player.Controller!.AcquireTargetsCoroutine().MoveNext();
+
+        picker.Pick(rifleman);
+        Assert.DoesNotContain(tank, picker.PickableTargets);
+        Assert.Contains(tank, outlined);
+        picker.CompleteMultiTargetSelection();
+
+        Assert.Equal([rifleman, tank], field.Player.Controller.Targets);
+        Assert.Empty(outlined);
+    }
+
+    sealed class OrbkinCrowdEffect : CrowdVehicleHitEffect
+    {
+        public override UseOn UseOnType => UseOn.Enemy | UseOn.Orbkins;
+    }
+
+    [Fact]
     public void The_developers_test_combat_draws_up_both_teams()
     {
         using var game = new TestGame();
@@ -87,6 +116,7 @@ public class PlacementTests
         game.Settle();
 
         Assert.Equal(14, Get.Combat.GetUnitsAliveAll().Count(unit => unit.Object.ActiveInTree));
+        Assert.True(Get.Combat.IsDebug);
         Assert.True(Get.PlayerUnit.ItemHolder!.IsHoldingWeapon());
         Assert.True(Get.Assets.testSoldier.Spawn().ItemHolder!.IsHoldingWeapon());
     }

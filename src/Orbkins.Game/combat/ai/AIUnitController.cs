@@ -32,6 +32,8 @@ public sealed class AIUnitController : UnitController
     {
         Guard.Run(() => _behaviourTreeOwner.StartBehaviour());
         yield return AskTree("an action", () => TheChosenAction != ChosenAction.None);
+
+        // The turn ends with the action, finished or not: an action that failed would never say so.
         yield return TheChosenAction == ChosenAction.Sleep ? Sleep() : Attack();
     }
 

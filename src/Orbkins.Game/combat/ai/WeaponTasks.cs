@@ -9,6 +9,7 @@ public sealed class HaveWeaponTask : ConditionTask<Unit>
 
 public sealed class ThereExistWeaponOnWorld : ConditionTask<Unit>
 {
+    // A drop that is switched off lies nowhere on the field.
     internal static ItemDrop? FindLastWeaponDrop() =>
         Scenes.Roots.SelectMany(root => root.GetAllInChildren<ItemDrop>()).LastOrDefault(drop => drop is { IsRunning: true, Item: WeaponItem });
 

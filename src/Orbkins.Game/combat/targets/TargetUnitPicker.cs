@@ -74,9 +74,10 @@ public sealed class TargetUnitPicker : Component
         _pickableTargets.ForEach(unit => unit.Highlight(Pickable));
     }
 
+    // A shape may also cover units that could not be picked themselves, such as a tank among orbkins.
     void Close()
     {
-        _pickableTargets.ForEach(unit => unit.Unhighlight(HighlightType.OUTLINE));
+        _pickableTargets.Union(_multiTargetSelectedUnits).ToList().ForEach(unit => unit.Unhighlight(HighlightType.OUTLINE));
         (_controller, _pickableTargets, _multiTargetSelectedUnits) = (null, [], []);
     }
 

@@ -48,6 +48,7 @@ public class CombatDebugData : DataAsset
         var battle = BattleUtils.CreateNewBattle(attackers[0], territory, spawnBattleMarker: false, consumeEnergy: true);
         Array.ForEach(attackers, country => battle.AddAttacker(country, country));
         Array.ForEach(defenders, country => battle.AddDefender(country, country));
+        // Such a battle belongs to no campaign, so its result window must not try to go back to one.
         BattleUtils.LoadAndInitializeBattle(battle, territory, player, isDebug: true, GameUtils.GetLandSceneName(landScene));
     }
 }

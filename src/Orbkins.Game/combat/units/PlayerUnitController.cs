@@ -24,6 +24,8 @@ public sealed class PlayerUnitController(Unit unit) : UnitController(unit)
     public override IEnumerator OnFightTurnCoroutine(CombatManager manager)
     {
         yield return Wait.Until(() => TheChosenAction != ChosenAction.None);
+
+        // The turn ends with the action, finished or not: an action that failed would never say so.
         yield return TheChosenAction == ChosenAction.Sleep ? Sleep() : Attack();
     }
 }
