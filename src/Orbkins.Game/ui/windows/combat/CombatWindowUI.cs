@@ -117,7 +117,7 @@ public sealed class CombatWindowUI : UIBaseController
         cardsPanelObj.Visible = HasCards && PersistentVars.IsCardPanelOpenByDefault;
 
         _combatManager.OnIdleTurnStarted += (_, _) => ShowIdleTurn();
-        // The details of a card go with the bag, which holds it.
+        // The details of a card go with the bag of cards, which is closed while a round is fought.
         _combatManager.OnIdleTurnEnded += (_, _) => Hide(inventoryBagPanelObj, whosPlayingPanelObj, startTurnButton, itemInfoPanel);
         _combatManager.OnFightTurnStarted += (_, _) => whosPlayingPanelObj.Visible = true;
         _combatManager.OnFightTurn += (_, turn) => ShowTurnOf(turn.Unit);
