@@ -108,6 +108,10 @@ public class TownTests
         Assert.False(Scenes.Find<UI_ConstructionControl>()!.buildConstructionButton.Interactable);
         Assert.Equal(gold, Get.Player.Gold.Value);
 
+        // Asking for the grid while it shows hands out the same one.
+        Assert.Same(Scenes.Find<GridBuilderVisual>(), Get.LM.EnableGridBuildingMode(house.PropertyData));
+        Assert.Single(Scenes.FindAll<GridBuilderVisual>());
+
         Get.LM.Unload(enableRoot: true);
         visit.Driver.Settle();
         Assert.False(Scenes.IsLoaded("TerritoryConstructionUI"));

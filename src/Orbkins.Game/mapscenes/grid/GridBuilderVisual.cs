@@ -5,6 +5,8 @@ public sealed class GridBuilderVisual : Component
 {
     public static readonly Template<GridBuilderVisual> Template = new("GridBuilder", BuildTemplate);
 
+    // Green for taken cells and blue for the ghost, in the tones of the game's poster palette: full-strength
+    // primaries over the whole grid glare against the painted town.
     public static readonly Color TakenColor = Color.FromHex("#7fa862"), GhostColor = Color.FromHex("#5aa2e0");
 
     /// <summary>One cell, one unit across.</summary>

@@ -88,6 +88,7 @@ public sealed class LandManager : SceneSingleton<LandManager>
             OnBuildingModeEntered?.Invoke(this, CurrentTerritory);
     }
 
+    /// <summary>The land keeps one grid, shown or not: a second would lie over the first and draw a ghost of its own.</summary>
     public GridBuilderVisual EnableGridBuildingMode(PropertyData propertyDataToBuild)
     {
         _gridVisual ??= CreateGrid();

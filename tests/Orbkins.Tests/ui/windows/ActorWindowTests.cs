@@ -122,13 +122,13 @@ public sealed class ActorWindowTests : IDisposable
     public void A_soldier_is_described_until_he_is_clicked_again()
     {
         var soldier = game.NewSoldier(Player);
-        soldier.Stats.DefensiveStats.DamageResistance = new() { [DamageType.Melee] = 0.25f, [DamageType.Missile] = 0.999f };
+        soldier.Stats.DefensiveStats.DamageResistance = new() { [DamageType.Melee] = 0.25f, [DamageType.Missile] = 0.999f, [DamageType.ArmorPiercing] = 0.4f };
         Player.Army.AddSoldier(soldier);
         Open("actor-army");
         var (box, details) = (Scenes.FindAll<SoldierBoxUI>().Single(each => each.Soldier == soldier), Scenes.Find<SoldierInfoPresenter>()!);
 
         driver.Click(box.Object);
-        Assert.Equal("Melee\t25%\n \nMissile\t99%\n \n", details.resistanceLabel.PlainText);
+        Assert.Equal("Melee\t25%\n \nMissile\t99%\n \nArmorPiercing\t40%\n \n", details.resistanceLabel.PlainText);
         Assert.False(details.blockObj.Visible);
         driver.Click(box.Object);
         Assert.True(details.blockObj.Visible);

@@ -199,15 +199,22 @@ public sealed class BuildingWindowTests : IDisposable
     public void Research_starts_only_where_the_tree_allows_and_a_cancellation_undoes_it()
     {
         Open(Build<ResearchCenterProp>().MyProperty);
-        var box = Scenes.FindAll<ResearchBox>().Single(each => each.Research?.GetName() == "Trench Gun");
+        var boxes = Scenes.FindAll<ResearchBox>();
+        var (box, done, locked) = (Named("Trench Gun"), Named("Kar98"), Named("Tommy Gun"));
+        ResearchBox Named(string name) => boxes.Single(each => each.Research?.GetName() == name);
 
         Click("Tommy Gun");
         Assert.False(driver.Sees("research-start"));
         Click("Trench Gun", "research-start", "Accept", "popup-ok");
         Assert.Equal((ResearchBox.State.CurrentResearch, 5000 - box.Research!.researchGoldCost), (box.BoxState, Player.Gold.Value));
 
+        // Done is a dim grey, locked a faint red, open to research yellow, and under way a dark blue.
+        Assert.Equal(
+            [new Color(0.3f, 0.3f, 0.3f, 0.5f), new Color(1, 0, 0, 0.5f), new Color(0, 0.1f, 0.5f, 1)],
+            new[] { done, locked, box }.Select(each => each.button.Color));
+
         Click("research-cancel", "Accept");
-        Assert.Equal((ResearchBox.State.Unlockable, 5000), (box.BoxState, Player.Gold.Value));
+        Assert.Equal((ResearchBox.State.Unlockable, 5000, Color.Yellow), (box.BoxState, Player.Gold.Value, box.button.Color));
     }
 
     [Theory]

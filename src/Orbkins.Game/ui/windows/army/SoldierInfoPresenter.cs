@@ -64,7 +64,7 @@ public sealed partial class SoldierInfoPresenter : Component
 
     static void ShowTable(Dictionary<DamageType, float> shares, Label label, Widget[] elements)
     {
-        label.Text = string.Concat(shares.Select(share => $"<color=grey>{share.Key.Name()}</color>\t{(int)(share.Value * 100)}%\n \n"));
+        label.Text = string.Concat(shares.Select(share => $"<color=grey>{share.Key}</color>\t{(int)(share.Value * 100)}%\n \n"));
         foreach (var element in elements)
             element.Visible = shares.Count > 0;
     }
@@ -99,7 +99,7 @@ public sealed partial class SoldierInfoPresenter : Component
     void ShowValues(DamageType? damageType, float attack, int critChance, float defense, float health)
     {
         damageTypeComp.Visible = true;
-        damageTypeLabel.Text = (damageType ?? DamageType.Melee).Name();
+        damageTypeLabel.Text = $"{damageType ?? DamageType.Melee}";
         attackValueLabel.Text = attack.Text();
         critValueLabel.Text = $"{critChance}%";
         defenseValueLabel.Text = defense.Text();

@@ -117,6 +117,7 @@ public sealed class CombatWindowUI : UIBaseController
         cardsPanelObj.Visible = HasCards && PersistentVars.IsCardPanelOpenByDefault;
 
         _combatManager.OnIdleTurnStarted += (_, _) => ShowIdleTurn();
+        // The details of a card go with the bag of cards, which is closed while a round is fought.
         _combatManager.OnIdleTurnEnded += (_, _) => Hide(inventoryBagPanelObj, whosPlayingPanelObj, startTurnButton, itemInfoPanel);
         _combatManager.OnFightTurnStarted += (_, _) => whosPlayingPanelObj.Visible = true;
         _combatManager.OnFightTurn += (_, turn) => ShowTurnOf(turn.Unit);
@@ -145,6 +146,7 @@ public sealed class CombatWindowUI : UIBaseController
         whosPlayingDamageModelLabel.Visible = whosPlayingDamageModelLabel.Text != "";
     }
 
+    // The end of a combat sets the speed back to 1 and leaves nothing to click, however it came about.
     void ShowEnd(CombatManager combat, BattleResolver resolver, PostBattleData outcome)
     {
         Hide(inventoryBagPanelObj, whosPlayingPanelObj, startTurnButton, playerActionButtonsObj, applyMultiTargetSelectionButton, settingsPanelObj);

@@ -89,7 +89,7 @@ public sealed class ItemInfoPresenter : Component
 
         attackValueLabel.Text = $"{weapon.attack}";
         critValueLabel.Text = $"{weapon.critChance}%";
-        damageTypeLabel.Text = weapon.damageType.Name();
+        damageTypeLabel.Text = $"{weapon.damageType}";
         weaponStatsComp.Visible = damageTypeComp.Visible = true;
     }
 }

@@ -41,13 +41,13 @@ public sealed class ResearchBox : Component
         Object.Get<ConnectableElement>()!.Size /= new Vector2(2, 1.3f);
     }
 
-    public void SetAsUnlocked() => SetState(State.Unlocked, Color.Green);
+    public void SetAsUnlocked() => SetState(State.Unlocked, new Color(0.3f, 0.3f, 0.3f, 0.5f));
 
     public void SetAsLocked() => SetState(State.Locked, new Color(1, 0, 0, 0.5f));
 
     public void SetAsUnlockable() => SetState(State.Unlockable, Color.Yellow);
 
-    public void SetAsCurrentResearch() => SetState(State.CurrentResearch, Color.Blue);
+    public void SetAsCurrentResearch() => SetState(State.CurrentResearch, new Color(0, 0.1f, 0.5f, 1));
 
     public bool CanResearch(out ErrCode err) => _controller.ResearchCenter!.CanResearch(Research, out err);
 
