@@ -17,6 +17,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no device; the game then runs silent.</summary>
     public static AudioDevice? Open()
     {
+        QuietSystemSoundLibrary();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0)
@@ -29,6 +30,22 @@ public sealed unsafe class AudioDevice : IDisposable
         Mixer.HasDevice = true;
         SDL_ResumeAudioStreamDevice(stream);
         return new AudioDevice(stream);
+    }
+
+    // Linux's sound library prints each complaint about a missing card to the terminal; the log says it once instead.
+    static void QuietSystemSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr, int, IntPtr, void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint(IntPtr file, int line, IntPtr function, int error, IntPtr format)
+    {
     }
 
     public void Dispose()
