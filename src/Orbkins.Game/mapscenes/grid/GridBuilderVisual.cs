@@ -5,6 +5,7 @@ public sealed class GridBuilderVisual : Component
 {
     public static readonly Template<GridBuilderVisual> Template = new("GridBuilder", BuildTemplate);
 
+    /// <summary>A taken cell is green and the ghost blue, in the town's printed inks: pure ones would glare.</summary>
     public static readonly Color TakenColor = Color.FromHex("#7fa862"), GhostColor = Color.FromHex("#5aa2e0");
 
     /// <summary>One cell, one unit across.</summary>
