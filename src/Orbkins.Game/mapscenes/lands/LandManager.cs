@@ -90,6 +90,7 @@ public sealed class LandManager : SceneSingleton<LandManager>
 
     public GridBuilderVisual EnableGridBuildingMode(PropertyData propertyDataToBuild)
     {
+        // One grid for the whole visit, shown or not: a second would answer the same clicks.
         _gridVisual ??= CreateGrid();
         _gridVisual.Object.SetActive(true);
         _gridVisual.SetPropertyData(propertyDataToBuild);
