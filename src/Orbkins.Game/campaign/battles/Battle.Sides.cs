@@ -54,8 +54,9 @@ public partial class Battle
             return Refuse("No side found for being!");
         if (being is not MapActor actor)
             return false;
-        if (!BattleUtils.CanJoinBattle(actor, this, attacks ? CombatSides.Attacker : CombatSides.Defender, out error))
-            return Refuse(error);
+        // Too far, or already on the other side: an answer, not a fault.
+        if (!BattleUtils.CanJoinBattle(actor, this, attacks ? CombatSides.Attacker : CombatSides.Defender, out _))
+            return false;
 
         if (attacks)
             AddAttacker(joinSide, actor);

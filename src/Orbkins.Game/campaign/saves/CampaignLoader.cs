@@ -63,6 +63,7 @@ public class CampaignLoader(CampaignService campaignService, CampaignData campai
     {
         foreach (var saved in saveData.countries.Select(Country.FromRecord))
         {
+            // A nation without its data has no flag, colour, regiments or buildings to play with: a damaged file.
             AssetBank.TryFindCountryData(saved.Uuid, out var data);
             new Country(campaignService, Present(data, $"the nation {saved.Name}"), saved.Id).DeserializeFrom(saved);
         }
