@@ -91,7 +91,6 @@ public sealed class LandManager : SceneSingleton<LandManager>
     /// <summary>The land keeps one grid, shown or not: a second would lie over the first and draw a ghost of its own.</summary>
     public GridBuilderVisual EnableGridBuildingMode(PropertyData propertyDataToBuild)
     {
-        // One grid for the whole visit, shown or not: a second would answer the same clicks.
         _gridVisual ??= CreateGrid();
         _gridVisual.Object.SetActive(true);
         _gridVisual.SetPropertyData(propertyDataToBuild);
