@@ -73,7 +73,7 @@ public class MapLoot
 
     public Sprite? GetIcon() => null;
 
-    public string GetDescription() => Localization.Get("ui", "loot-earned");
+    public string GetDescription() => "You have earned 500 Gold!";
 
     public MapLootRecord ToRecord() => new(territoryUuid, isItem, itemDataUuid, resourceType, resourceAmount, type, insidePosition);
 

@@ -35,7 +35,7 @@ public sealed class BattleResultUIControl : UIBaseController
         IsLoaded = true;
 
         var attackersWon = e.postBattleData.InvasionResult == BattleResult.AttackersWin;
-        resultLabel.Key = attackersWon ? "battle-attackers-won" : "battle-defenders-won";
+        resultLabel.Text = attackersWon ? "Battle is over!\nThe attackers have won!" : "Battle is over!\nThe defenders have won!";
         attackers.Show(e.battle.Attackers, e.battle.Territory, attackersWon);
         defenders.Show(e.battle.Defenders, e.battle.Territory, !attackersWon);
 

@@ -27,14 +27,13 @@ public sealed class DiploButtonUI : Component
     {
         (_control, Type) = (control, type);
 
-        // Named after its kind, so that a script finds it in any language.
-        myButton.Object.Name = $"{type}";
-        (nameLabel.Key, var icon, _explanation.Key) = type switch
+        nameLabel.Text = $"{type}";
+        (var icon, _explanation.Key) = type switch
         {
-            GameRequestType.DeclareWar => ("diplomacy-request-declare-war", "icons/war", "diplomacy-about-war"),
-            GameRequestType.OfferPeace => ("diplomacy-request-offer-peace", "icons/peace", null),
-            GameRequestType.JoinTheirFaction => ("diplomacy-request-join-their-faction", "icons/faction", "diplomacy-about-joining"),
-            _ => ("diplomacy-request-join-our-faction", "icons/ally", null),
+            GameRequestType.DeclareWar => ("icons/war", "diplomacy-about-war"),
+            GameRequestType.OfferPeace => ("icons/peace", null),
+            GameRequestType.JoinTheirFaction => ("icons/faction", "diplomacy-about-joining"),
+            _ => ("icons/ally", null),
         };
         iconImage.Sprite = Sprite.Load(icon);
         myButton.Clicked += Select;

@@ -36,8 +36,8 @@ public sealed class UI_BankControl : BuildingWindow
         if (_bankProp is null)
             return;
 
-        myDepositsLabel.Text = Localization.Get("ui", "bank-held", _bankProp.Bank.GetDeposit(mapActor));
-        countryDepositsLabel.Text = Localization.Get("ui", "bank-treasury", _country.Gold.Value);
+        myDepositsLabel.Text = $"Deposit: {_bankProp.Bank.GetDeposit(mapActor)}";
+        countryDepositsLabel.Text = $"Country: {_country.Gold.Value}";
     }
 
     protected override void OnCreate()

@@ -39,7 +39,7 @@ public sealed class GeneralBoxUI : Component
     {
         (_prop, _template, _currentlyRecruiting) = (prop, template, currentlyRecruiting);
         portraitImage.Sprite = General.GetPortrait(template.PortraitIndex);
-        generalNameLabel.Text = Localization.Get("ui", "military-academy-general");
+        generalNameLabel.Text = "General";
         generalPowerLabel.Text = charismaLabel.Text = "0";
         (attackLabel.Text, defenseLabel.Text, healthLabel.Text) = ($"{template.Attack}", $"{template.Defense}", $"{template.HealthMax}");
         turnToDisappearLabel?.Text = $"{template.RemainingTurnsToDisappear}/{template.HereUntilTurn}";
