@@ -158,7 +158,8 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
     {
         if (Get.Combat.Player?.AsMapActor?.Inventory.GetPlayableCardItems() is not { Count: > 0 })
             return false;
-        var cards = Scenes.FindAll<CombatCardUI>().Select(card => card.Object.Get<Widget>()!).Where(card => Inspection.PointOn(card) is not null).ToList();
+        var cards = Inspection.Widgets().Intersect(Scenes.FindAll<CombatCardUI>().Select(card => card.Object.Get<Widget>()!))
+            .Where(card => Inspection.PointOn(card) is not null).ToList();
         if (cards.Count == 0)
             return hands.Click("combat-cards");
         hands.DragAControl(cards);
