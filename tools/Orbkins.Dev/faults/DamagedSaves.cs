@@ -28,12 +28,12 @@ sealed class DamagedSaves : Trial
             File.WriteAllBytes(SaveFiles.PathOf("good"), good);
             File.SetLastWriteTimeUtc(SaveFiles.PathOf("good"), DateTime.UnixEpoch);
             File.WriteAllBytes(path, damage.Content);
-            outcomes.Add(OpenNewest(driver));
+            outcomes.Add(OpenNewest(driver, Path.GetFileName(path)));
         }
         return $"{count} damaged saves: {string.Join(", ", outcomes.Order().CountBy(each => each).Select(tally => $"{tally.Value} {tally.Key}"))}";
     }
 
-    static Outcome OpenNewest(Driver driver)
+    static Outcome OpenNewest(Driver driver, string damaged)
     {
         Popups.HideAll();
         driver.ToMainMenu();
@@ -43,7 +43,8 @@ sealed class DamagedSaves : Trial
         Require(slots.Count > 0, "The good save is not listed.");
         if (slots.Count == 1)
         {
-            Require(driver.Log.Errors.Any(), "The save is left out without a word in the log.");
+            Require(driver.Log.Errors.Any(error => error.Contains($" {damaged}:", StringComparison.Ordinal)), "The save is left out without a word in the log.");
+            Require(!driver.Log.Errors.Any(error => error.Contains(" good:", StringComparison.Ordinal)), "The damaged save hides the good one.");
             return Outcome.Unlisted;
         }
 

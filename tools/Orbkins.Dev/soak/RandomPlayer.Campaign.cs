@@ -35,7 +35,7 @@ sealed partial class RandomPlayer
     {
         if (Chance(30) && !Get.Player.IsDead)
         {
-            hands.Note("a patron gives stocks, items, buildings and followers");
+            hands.Note("a patron gives stocks, items, cards, buildings and followers");
             Endow(Get.Player);
         }
         else if (Chance(40) && Follow("settings", "hud-save"))
@@ -50,6 +50,8 @@ sealed partial class RandomPlayer
     void Endow(Country country)
     {
         MidGame.Enrich(country);
+        for (var i = 0; i < 3; i++)
+            Skirmish.Give(country, random.OneOf(Catalogue.All<ItemData>().FindAll(item => item.IsPlayable && item.itemAttrib is not WeaponItemAttrib)));
         if (Chance(50))
             MidGame.BuildEverything(country);
         while (country.Army.TotalCount < 8 && !country.IsInBattle())

@@ -147,11 +147,22 @@ sealed partial class RandomPlayer(Hands hands, Referee referee, List<CampaignDat
     {
         if (Clock.Scale == 0 && hands.Click("combat-resume"))
             return;
-        if (Chance(20) && Scenes.FindAll<CombatCardUI>() is { Count: > 0 } cards)
-            hands.DragAControl(cards.Select(card => card.Object.Get<Widget>()!));
-        else if (hands.Click("combat-start") || hands.Click("combat-attack") || Chance(50) && hands.Click("combat-apply"))
+        if (Chance(40) && PlayACard() || hands.Click("combat-start") || hands.Click("combat-attack") || Chance(50) && hands.Click("combat-apply"))
             return;
-        else if (AnyOf(Scenes.Find<TargetUnitPicker>()?.PickableTargets ?? []) is not { } target || !hands.ClickWorld(Hands.Middle(target.Object), target.Name))
+        if (AnyOf(Scenes.Find<TargetUnitPicker>()?.PickableTargets ?? []) is not { } target || !hands.ClickWorld(Hands.Middle(target.Object), target.Name))
             hands.Wait(10);
+    }
+
+    /// <summary>Drops a card on anyone, once the panel that holds the cards is open. False when there is none to play.</summary>
+    bool PlayACard()
+    {
+        if (Get.Combat.Player?.AsMapActor?.Inventory.GetPlayableCardItems() is not { Count: > 0 })
+            return false;
+        var cards = Inspection.Widgets().Intersect(Scenes.FindAll<CombatCardUI>().Select(card => card.Object.Get<Widget>()!))
+            .Where(card => Inspection.PointOn(card) is not null).ToList();
+        if (cards.Count == 0)
+            return hands.Click("combat-cards");
+        hands.DragAControl(cards);
+        return true;
     }
 }
