@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace KVR.Engine;
 
-/// <summary>Lines between points or between other widgets, as in a research tree. Put it before them, so that it lies beneath.</summary>
+/// <summary>Curves between other widgets, as in a research tree. Put it before them, so that it lies beneath.</summary>
 public sealed class Connectors : Widget
 {
     readonly List<Connector> lines = [];
@@ -12,16 +12,7 @@ public sealed class Connectors : Widget
     internal override bool Paints => true;
 
     /// <summary>A curve from the centre of one widget to that of another, which follows them.</summary>
-    public Connector Connect(Widget from, Widget to) => Keep(new(this, () => (CentreOf(from), CentreOf(to)), curved: true));
-
-    /// <summary>A straight line between two points, measured from this widget's top left corner.</summary>
-    public Connector Connect(Vector2 from, Vector2 to) => Keep(new(this, () => (from, to), curved: false));
-
-    public void ClearLines()
-    {
-        lines.Clear();
-        Repaint();
-    }
+    public Connector Connect(Widget from, Widget to) => Keep(new(this, () => (CentreOf(from), CentreOf(to))));
 
     internal override void Refresh()
     {
@@ -35,7 +26,7 @@ public sealed class Connectors : Widget
         {
             var (from, to) = line.Ends();
             var reach = to - from;
-            var bend = !line.Curved ? default : Math.Abs(reach.X) * 2 >= Math.Abs(reach.Y) ? new Vector2(reach.X * 0.6f, 0) : new(0, reach.Y * 0.6f);
+            var bend = Math.Abs(reach.X) * 2 >= Math.Abs(reach.Y) ? new Vector2(reach.X * 0.6f, 0) : new(0, reach.Y * 0.6f);
             using var builder = new SKPathBuilder();
             builder.MoveTo(from.X, from.Y);
             builder.CubicTo(from.X + bend.X, from.Y + bend.Y, to.X - bend.X, to.Y - bend.Y, to.X, to.Y);
@@ -61,10 +52,9 @@ public sealed class Connector
     readonly Connectors owner;
 
     internal readonly Func<(Vector2 From, Vector2 To)> Ends;
-    internal readonly bool Curved;
     internal (Vector2, Vector2) Shown;
 
-    internal Connector(Connectors owner, Func<(Vector2, Vector2)> ends, bool curved) => (this.owner, Ends, Curved) = (owner, ends, curved);
+    internal Connector(Connectors owner, Func<(Vector2, Vector2)> ends) => (this.owner, Ends) = (owner, ends);
 
     public Color Color
     {
