@@ -24,9 +24,6 @@ public sealed class Image : Widget
 
     public Sprite? Sprite { get => Graphic as Sprite; set => Graphic = value; }
 
-    /// <summary>The finish of a sprite, in place of its own.</summary>
-    public Material? Material { get; set => Repaint(ref field, value); }
-
     public ImageFit Fit { get; set => Repaint(ref field, value); }
 
     public float CornerRadius { get; set => Repaint(ref field, value); }
@@ -38,7 +35,7 @@ public sealed class Image : Widget
     float Aspect => Graphic?.Aspect ?? 1;
 
     internal override void Refresh() =>
-        Repaint(ref shownAs, ((Material ?? Sprite?.Material)?.Fingerprint ?? 0, (Graphic as Texture)?.Version ?? Sprite?.Artwork.Version ?? 0));
+        Repaint(ref shownAs, (Sprite?.Material?.Fingerprint ?? 0, (Graphic as Texture)?.Version ?? Sprite?.Artwork.Version ?? 0));
 
     internal override WidthRange ContentWidths() =>
         Height is { } height ? new(Math.Min(UsualSize, height * Aspect), height * Aspect) : new(UsualSize, UsualSize);
@@ -55,7 +52,7 @@ public sealed class Image : Widget
         }
 
         var tint = Holder is Button { Placement.Interactable: false } ? Color.Faded(0.4f) : Color;
-        (Material is not null && Sprite is { } sprite ? sprite.With(Material) : Graphic)!.Draw(canvas, area, tint);
+        Graphic!.Draw(canvas, area, tint);
     }
 
     internal override IEnumerable<string> Faults() =>
