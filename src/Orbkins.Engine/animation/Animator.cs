@@ -21,8 +21,6 @@ public sealed class Animator : Component
     /// <summary>Starts the idle loop so many seconds in, so that a crowd does not bob in step.</summary>
     public float IdleOffset { get; set; }
 
-    public float Speed { get; set; } = 1;
-
     public Clip? Current { get; private set; }
 
     /// <summary>Loops a clip while a bool is set.</summary>
@@ -60,7 +58,7 @@ public sealed class Animator : Component
         Choose();
         if (Current is not { } clip)
             return;
-        time += Clock.Delta * Speed;
+        time += Clock.Delta;
         FireEvents(clip);
         while (!playsOnce && time >= clip.Seconds)
         {

@@ -51,7 +51,7 @@ public sealed partial class CommandSet(Assembly assembly)
         var open = words.Count > 0 && words[^1].Index + words[^1].Length == line.Length ? words[^1] : null;
         var (typed, before) = open == null ? ("", line) : (Unquoted(open), line[..open.Index]);
         var position = words.Count - (open == null ? 0 : 1);
-        var candidates = position == 0 ? Plain(Names) : ValuesFor(words[0].Value, position - 1, typed);
+        var candidates = position == 0 ? Plain(Names) : ValuesFor(words[0].Value, position - 1);
         return
         [
             .. candidates.Where(each => each.Text.Contains(typed, StringComparison.OrdinalIgnoreCase))
@@ -81,13 +81,13 @@ public sealed partial class CommandSet(Assembly assembly)
         CommandException Refusal(string expected) => new($"<{parameter.Name}> must be {expected}, not \"{word}\".");
     }
 
-    IEnumerable<Suggestion> ValuesFor(string command, int position, string typed)
+    IEnumerable<Suggestion> ValuesFor(string command, int position)
     {
         if (commands.GetValueOrDefault(command)?.GetParameters().ElementAtOrDefault(position) is not { } parameter)
             return [];
         if (parameter.ParameterType.IsEnum)
             return Plain(Enum.GetNames(parameter.ParameterType));
-        var context = new SuggestionContext(typed, [.. parameter.GetCustomAttributes<SuggestorTagAttribute>().SelectMany(mark => mark.GetSuggestorTags())]);
+        var context = new SuggestionContext([.. parameter.GetCustomAttributes<SuggestorTagAttribute>().SelectMany(mark => mark.GetSuggestorTags())]);
         return suggestors.Where(suggestor => suggestor.CanProvideSuggestions(context)).SelectMany(suggestor => suggestor.Suggest(context));
     }
 }

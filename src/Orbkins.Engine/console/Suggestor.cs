@@ -12,8 +12,8 @@ public abstract class SuggestorTagAttribute(ISuggestorTag tag) : Attribute
     public ISuggestorTag[] GetSuggestorTags() => _tags;
 }
 
-/// <summary>The argument being typed.</summary>
-public sealed record SuggestionContext(string Typed, IReadOnlyList<ISuggestorTag> Tags);
+/// <summary>The tags of the argument being typed.</summary>
+public sealed record SuggestionContext(IReadOnlyList<ISuggestorTag> Tags);
 
 /// <param name="Completion">The text as one argument of a command line.</param>
 public sealed record Suggestion(string Text, string Completion);

@@ -13,9 +13,6 @@ public static class Catalogue
     /// <summary>Every mistake found while reading, as "file:line: what".</summary>
     public static IReadOnlyList<string> Problems => Data.Problems;
 
-    /// <summary>Every single value that was read and where it stands, for checks that go further than the reader's.</summary>
-    public static IReadOnlyList<DataValue> Values => Data.Values;
-
     static DataReader Data => read ?? Read();
 
     /// <summary>Names a file under the assets folder that holds assets of a type. A file that does not exist holds none.</summary>
@@ -52,9 +49,6 @@ public static class Catalogue
         await Delay.NextFrame();
         return Get<T>(name);
     }
-
-    /// <summary>Where an asset stands, as "file:line".</summary>
-    public static string PlaceOf(DataAsset asset) => Data.PlaceOf(asset);
 
     /// <summary>Reads the registered files afresh without touching the running game; <paramref name="edit"/> may change a file's text.</summary>
     public static DataReader ReadCopy(Func<string, string, string> edit)

@@ -38,9 +38,6 @@ public static class DataFolder
     /// <summary>Whether an exception is the disk's doing rather than the program's.</summary>
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    /// <summary>When a file was last written, in the player's time zone.</summary>
-    public static DateTime WrittenAt(string relativePath) => File.GetLastWriteTime(PathOf(relativePath));
-
     /// <summary>
     /// Replaces a file so that, whatever happens meanwhile, it holds either its old or its new content. The temporary
     /// file stands at the top of the data folder, where nothing lists it.

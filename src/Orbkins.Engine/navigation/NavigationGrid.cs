@@ -11,9 +11,6 @@ public sealed class NavigationGrid : Component
 
     public float CellSize { get; set; } = 1;
 
-    /// <summary>The layers whose solid shapes block the way.</summary>
-    public LayerMask Obstacles { get; set; } = LayerMask.All;
-
     /// <summary>A shape that moves with a body is no wall.</summary>
     public void Scan()
     {
@@ -23,7 +20,7 @@ public sealed class NavigationGrid : Component
             for (var y = 0; y < free.GetLength(1); y++)
             {
                 var cell = Rect.Around(CentreOf((x, y)), new Vector2(CellSize * 0.98f));
-                free[x, y] = !Physics.InBox(cell, Obstacles).Exists(shape => !shape.IsTrigger && shape.Body is null);
+                free[x, y] = !Physics.InBox(cell).Exists(shape => !shape.IsTrigger && shape.Body is null);
             }
         }
     }

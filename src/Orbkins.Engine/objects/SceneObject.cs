@@ -32,7 +32,6 @@ public sealed partial class SceneObject : IDestroyable
 
     public Scene Scene { get; private set; }
     public SceneObject? Parent { get; private set; }
-    public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 

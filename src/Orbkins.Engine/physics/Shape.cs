@@ -32,8 +32,6 @@ public abstract class Shape : Component
 
     public float Friction { get; set; } = 0.4f;
 
-    public float Bounciness { get; set; }
-
     public Body? Body => Object.GetInParents<Body>() is { IsRunning: true } body ? body : null;
 
     /// <summary>The upright rectangle round the shape, in the world.</summary>

@@ -163,7 +163,7 @@ static class Simulation
                 var place = shape.Object.WorldMatrix * toSolid;
                 built.Add((shape, shape.Form, shape.Object.Layer, shape.Touches, place));
                 foreach (var fixture in Fixtures(shape, shape.Local.Transformed(place)))
-                    (fixture.Tag, fixture.Friction, fixture.Restitution) = (shape, shape.Friction, shape.Bounciness);
+                    (fixture.Tag, fixture.Friction) = (shape, shape.Friction);
             }
         }
 

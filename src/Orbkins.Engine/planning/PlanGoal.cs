@@ -10,11 +10,10 @@ public readonly record struct Fact(Type Key, bool Value)
 }
 
 /// <summary>A state of the world that an agent works towards.</summary>
-public abstract class PlanGoal(float cost = 1, int energyCost = 0, int priority = 0)
+public abstract class PlanGoal(float cost = 1, int energyCost = 0)
 {
     public float Cost => cost;
     public int EnergyCost => energyCost;
-    public int Priority => priority;
     public List<Fact> Conditions { get; } = [];
 
     public override string ToString() => GetType().Name;

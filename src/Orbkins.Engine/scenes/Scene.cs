@@ -3,14 +3,9 @@ namespace KVR.Engine;
 /// <summary>One loaded copy of a scene: the objects that its build function made, and those made in it since.</summary>
 public sealed class Scene : IDestroyable
 {
-    static int loads;
-
     internal Scene(string name) => Name = name;
 
     public string Name { get; }
-
-    /// <summary>Larger for a scene that was loaded later.</summary>
-    public int Order { get; } = loads++;
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 

@@ -1,11 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace KVR.Engine;
 
-/// <summary>A load under way. It can be awaited, or yielded from a routine.</summary>
+/// <summary>A load under way. It can be yielded from a routine, or given a callback.</summary>
 public sealed class SceneLoad : IWait
 {
-    readonly TaskCompletionSource done = new();
     Action? callbacks;
 
     internal SceneLoad(string name, bool replacesAll) => (Name, ReplacesAll) = (name, replacesAll);
@@ -25,12 +22,9 @@ public sealed class SceneLoad : IWait
             callbacks += callback;
     }
 
-    public TaskAwaiter GetAwaiter() => done.Task.GetAwaiter();
-
     internal void Complete()
     {
         IsDone = true;
         Guard.Raise(callbacks);
-        done.SetResult();
     }
 }

@@ -10,8 +10,6 @@ public static class Delay
 
     public static Task Seconds(float seconds, IDestroyable? owner = null) => For(Wait.Seconds(seconds), owner);
 
-    public static Task RealSeconds(float seconds, IDestroyable? owner = null) => For(Wait.RealSeconds(seconds), owner);
-
     public static Task NextFrame(IDestroyable? owner = null) => Until(() => true, owner);
 
     public static Task Until(Func<bool> condition, IDestroyable? owner = null) => For(Wait.Until(condition), owner);

@@ -6,7 +6,6 @@ public sealed partial class Tween
 {
     static readonly ConditionalWeakTable<SceneObject, Wobble> positionWobbles = [];
     static readonly ConditionalWeakTable<SceneObject, Wobble> scaleWobbles = [];
-    static readonly ConditionalWeakTable<SceneObject, Wobble> angleWobbles = [];
 
     public static Tween Value(IDestroyable? target, float from, float to, float seconds, Action<float> set) =>
         new(target, seconds, t => set(t == 1 ? to : from + (to - from) * t));
@@ -55,11 +54,6 @@ public sealed partial class Tween
     /// <inheritdoc cref="PunchPosition"/>
     public static Tween PunchScale(SceneObject target, Vector3 punch, float seconds, int vibrations = 10, float elasticity = 1) =>
         Punch(target, ScaleWobble(target), punch, seconds, vibrations, elasticity);
-
-    /// <inheritdoc cref="PunchPosition"/>
-    public static Tween PunchAngles(SceneObject target, Vector3 punch, float seconds, int vibrations = 10, float elasticity = 1) =>
-        Punch(target, angleWobbles.GetValue(target, _ => new Wobble(() => target.LocalAngles, value => target.LocalAngles = value)),
-            punch, seconds, vibrations, elasticity);
 
     public static Tween ShakePosition(SceneObject target, float strength, float seconds, int vibrations = 10) =>
         Shake(target, PositionWobble(target), strength, seconds, vibrations);

@@ -18,7 +18,6 @@ public sealed partial class Tween : IWait
     readonly Action<float> apply;
     Easing easing = Ease.OutQuad;
     Action? begin;
-    Action? onStep;
     Action? onComplete;
     Action? onEnd;
     LoopStyle loopStyle;
@@ -49,8 +48,6 @@ public sealed partial class Tween : IWait
 
     /// <summary>Runs on real time, also while the game is paused.</summary>
     public Tween Unscaled() => With(() => unscaled = true);
-
-    public Tween OnStep(Action action) => With(() => onStep += action);
 
     /// <summary>Not called when the tween is killed.</summary>
     public Tween OnComplete(Action action) => With(() => onComplete += action);
@@ -114,7 +111,6 @@ public sealed partial class Tween : IWait
         var round = finished ? loops - 1 : (long)rounds;
         var share = finished ? 1 : (float)(rounds - round);
         apply(easing(loopStyle == LoopStyle.Yoyo && round % 2 == 1 ? 1 - share : share));
-        onStep?.Invoke();
         if (finished && !IsDone)
         {
             Kill();

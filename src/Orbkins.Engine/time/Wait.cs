@@ -27,8 +27,6 @@ public static class Wait
 
     public static IWait Until(Func<bool> condition) => new Condition(condition);
 
-    public static IWait While(Func<bool> condition) => new Condition(() => !condition());
-
     sealed class Condition(Func<bool> holds) : IWait
     {
         public bool IsDone => holds();

@@ -152,8 +152,6 @@ public partial class Widget : Component
 
     internal void Repaint() => LookVersion++;
 
-    internal void Relayout() => LayoutVersion++;
-
     private protected bool Repaint<T>(ref T store, T value)
     {
         if (EqualityComparer<T>.Default.Equals(store, value))

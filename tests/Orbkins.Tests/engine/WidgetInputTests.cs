@@ -151,17 +151,15 @@ public class WidgetInputTests
     }
 
     [Theory]
-    [InlineData(FieldContent.Text, "type abc; key Left; key Backspace; type X", "aXc")]
-    [InlineData(FieldContent.Text, "type ab; key Shift+Left; key Ctrl+X; key Home; key Ctrl+V; key Ctrl+V", "bba")]
-    [InlineData(FieldContent.Text, "type a😀; key Backspace; type 1234😀", "a1234")]
-    [InlineData(FieldContent.Text, "type abc; key Enter; type d", "abc")]
-    [InlineData(FieldContent.WholeNumber, "type 1; type -; type x; type 2; key Ctrl+A; type y", "12")]
-    [InlineData(FieldContent.DecimalNumber, "type -1.; type .; type 5", "-1.5")]
-    public void A_field_is_edited_by_keys_and_clipboard_within_its_limits(FieldContent content, string script, string text)
+    [InlineData("type abc; key Left; key Backspace; type X", "aXc")]
+    [InlineData("type ab; key Shift+Left; key Ctrl+X; key Home; key Ctrl+V; key Ctrl+V", "bba")]
+    [InlineData("type a😀; key Backspace; type 1234😀", "a1234")]
+    [InlineData("type abc; key Enter; type d", "abc")]
+    public void A_field_is_edited_by_keys_and_clipboard_within_its_limits(string script, string text)
     {
         using var loop = new Loop();
         using var driver = new Driver();
-        Hud(TextField(maxLength: 6).With(each => each.Content = content).As(out var field));
+        Hud(TextField(maxLength: 6).As(out var field));
         DriveScript.Play(driver, $"click Field; {script}".Split(';'), TextWriter.Null);
         Assert.Equal(text, field.Text);
     }

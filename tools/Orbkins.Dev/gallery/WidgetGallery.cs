@@ -72,23 +72,18 @@ sealed class WidgetGallery : Gallery
 
     static Box Inputs() => Panel(
         Heading().Saying("Fields and gauges"), Rule(),
-        Row(TextField().With(field => field.Text = "General Dupont"), NumberField().Named("amount").With(field => field.Number = 2500)),
+        Row(TextField().With(field => field.Text = "General Dupont"), TextField("bank-amount").Named("amount")),
         Row(IconButton(Sign.Minus), Slider().With(slider => slider.Value = 0.6f), IconButton(Sign.Plus)),
         Slider().With(slider => slider.Value = 0.3f).Disabled(),
         ProgressBar().With(bar => bar.Value = 0.7f),
         ProgressBar(Theme.Good, Strong().Saying("40 / 50")).With(bar => bar.Value = 0.8f),
-        Row([.. Enum.GetValues<FillDirection>().Select(way => Icon("star", 40).With(star => (star.FillDirection, star.FillAmount) = (way, 0.6f)))]).Centred(),
         ScrollArea(ResearchTree()).Height(170));
 
     static Box ResearchTree()
     {
         var nodes = new[] { (10, 45), (150, 0), (150, 90), (290, 0), (290, 90), (430, 45) }
             .Select(at => TileButton(Icon("research", 34)).Size(76, 60).At(Anchor.TopLeft, at.Item1, at.Item2)).ToArray();
-        var lines = Connectors();
-        foreach (var (from, to) in new[] { (0, 2), (1, 3), (2, 4), (3, 5), (4, 5) })
-            lines.Connect(nodes[from], nodes[to]);
-        lines.Connect(nodes[0], nodes[1]).Color = Theme.Brass;
-        return Stack(lines, nodes).Size(520, 190);
+        return Stack(nodes).Size(520, 190);
     }
 
     static Box Texts() => Panel(

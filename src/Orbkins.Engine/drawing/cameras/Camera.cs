@@ -33,9 +33,6 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = DefaultBackground;
 
-    /// <summary>The layers that the camera sees.</summary>
-    public LayerMask Mask { get; set; } = LayerMask.All;
-
     /// <summary>Where the camera draws in place of the screen.</summary>
     public RenderTarget? Target
     {
@@ -78,7 +75,7 @@ public sealed class Camera : Component
         canvas.Clear(Paints.Of(Background));
         var view = View.Offset(ShakeOffset);
         var toPixels = Matrix3x2.CreateTranslation(-view.X, -view.MaxY) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
-        drawList.Draw(canvas, stage is null ? Scenes.Roots : [stage.Object], new Viewpoint(view, toPixels, Mask, stage));
+        drawList.Draw(canvas, stage is null ? Scenes.Roots : [stage.Object], new Viewpoint(view, toPixels, stage));
     }
 
     protected override void OnEnable()

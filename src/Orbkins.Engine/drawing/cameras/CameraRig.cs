@@ -26,8 +26,6 @@ public sealed class CameraRig : Component
 
     public SceneObject? Follow { get; set; }
 
-    public Vector2 FollowOffset { get; set; }
-
     /// <summary>Roughly the seconds it takes to catch up with what is followed; 0 sticks to it.</summary>
     public float Damping { get; set; } = 0.3f;
 
@@ -59,7 +57,7 @@ public sealed class CameraRig : Component
         if (Follow.OrNull() is not { } target)
             return;
         var share = Damping <= 0 ? 1 : 1 - MathF.Exp(-3 * seconds / Damping);
-        var goal = target.Position.XY() + (target.Get<Body>()?.DrawingLag ?? default) + FollowOffset;
+        var goal = target.Position.XY() + (target.Get<Body>()?.DrawingLag ?? default);
         Object.Position = Vector2.Lerp(Object.Position.XY(), goal, share).WithZ(Object.Position.Z);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace KVR.Engine;
 
-readonly record struct Viewpoint(Rect Area, Matrix3x2 ToPixels, LayerMask Mask, Stage? Stage);
+readonly record struct Viewpoint(Rect Area, Matrix3x2 ToPixels, Stage? Stage);
 
 /// <summary>Finds what a camera sees, sorts it and draws it. Its lists are kept from frame to frame.</summary>
 sealed class DrawList
@@ -68,7 +68,7 @@ sealed class DrawList
         }
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Renderer { IsRunning: true, Color.A: > 0 } renderer && view.Mask.Has(each.Layer))
+            if (components[i] is Renderer { IsRunning: true, Color.A: > 0 } renderer)
                 Offer(renderer, entries, lag);
         }
         var children = each.Children;

@@ -12,14 +12,6 @@ public enum ImageFit
     Stretch,
 }
 
-/// <summary>How a partly filled picture is revealed.</summary>
-public enum FillDirection
-{
-    Rightwards,
-    Upwards,
-    Clockwise,
-}
-
 /// <summary>Shows a sprite, a texture or what a camera sees, tinted by the widget's colour.</summary>
 public sealed class Image : Widget
 {
@@ -32,15 +24,7 @@ public sealed class Image : Widget
 
     public Sprite? Sprite { get => Graphic as Sprite; set => Graphic = value; }
 
-    /// <summary>The finish of a sprite, in place of its own.</summary>
-    public Material? Material { get; set => Repaint(ref field, value); }
-
     public ImageFit Fit { get; set => Repaint(ref field, value); }
-
-    /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => Repaint(ref field, Maths.Clamp01(value)); } = 1;
-
-    public FillDirection FillDirection { get; set => Repaint(ref field, value); }
 
     public float CornerRadius { get; set => Repaint(ref field, value); }
 
@@ -51,7 +35,7 @@ public sealed class Image : Widget
     float Aspect => Graphic?.Aspect ?? 1;
 
     internal override void Refresh() =>
-        Repaint(ref shownAs, ((Material ?? Sprite?.Material)?.Fingerprint ?? 0, (Graphic as Texture)?.Version ?? Sprite?.Artwork.Version ?? 0));
+        Repaint(ref shownAs, (Sprite?.Material?.Fingerprint ?? 0, (Graphic as Texture)?.Version ?? Sprite?.Artwork.Version ?? 0));
 
     internal override WidthRange ContentWidths() =>
         Height is { } height ? new(Math.Min(UsualSize, height * Aspect), height * Aspect) : new(UsualSize, UsualSize);
@@ -66,11 +50,9 @@ public sealed class Image : Widget
             using var outline = new SKRoundRect(SKRect.Intersect(area, Bounds), CornerRadius);
             canvas.ClipRoundRect(outline, antialias: CornerRadius > 0);
         }
-        if (FillAmount < 1)
-            ClipToFill(canvas, area);
 
         var tint = Holder is Button { Placement.Interactable: false } ? Color.Faded(0.4f) : Color;
-        (Material is not null && Sprite is { } sprite ? sprite.With(Material) : Graphic)!.Draw(canvas, area, tint);
+        Graphic!.Draw(canvas, area, tint);
     }
 
     internal override IEnumerable<string> Faults() =>
@@ -82,21 +64,5 @@ public sealed class Image : Widget
             return Bounds;
         var height = Fit == ImageFit.Contain ? Math.Min(Size.Y, Size.X / Aspect) : Math.Max(Size.Y, Size.X / Aspect);
         return SKRect.Create((Size.X - height * Aspect) / 2, (Size.Y - height) / 2, height * Aspect, height);
-    }
-
-    void ClipToFill(SKCanvas canvas, SKRect area)
-    {
-        if (FillDirection != FillDirection.Clockwise)
-        {
-            canvas.ClipRect(FillDirection == FillDirection.Rightwards
-                ? area with { Right = area.Left + area.Width * FillAmount }
-                : area with { Top = area.Bottom - area.Height * FillAmount });
-            return;
-        }
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
     }
 }

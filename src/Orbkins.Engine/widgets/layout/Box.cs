@@ -42,9 +42,6 @@ public class Box : Widget
 
     public Skin Skin { get; set => Repaint(ref field, value); }
 
-    /// <summary>Whether children are cut off at its edge.</summary>
-    public bool Clips { get; set; }
-
     internal override bool Paints => Skin != Skin.None;
 
     internal override bool Solid => Skin is not (Skin.None or Skin.Pill) || base.Solid;
@@ -54,8 +51,6 @@ public class Box : Widget
     internal override bool StretchesInRow => Flow is Flow.Column or Flow.Grid || Elastic;
 
     internal override bool Elastic => Height is null && Kids.Exists(kid => kid.Pin is null && kid.Elastic);
-
-    internal override SKRect? Viewport => Clips ? Bounds : null;
 
     internal List<Widget> InFlow => Kids.FindAll(kid => kid.Pin is null);
 

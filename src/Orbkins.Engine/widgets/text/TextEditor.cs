@@ -36,15 +36,13 @@ sealed class TextEditor
 
     public void SelectAll() => (Mark, Caret) = (0, Text.Length);
 
-    /// <summary>Replaces the selection with as many letters of the text as the limit allows, if the result is accepted.</summary>
-    public void Insert(string text, int limit, Func<string, bool> accepts)
+    /// <summary>Replaces the selection with as many letters of the text as the limit allows.</summary>
+    public void Insert(string text, int limit)
     {
         var room = limit - (Text.Length - Selection.Length);
         if (text.Length > room)
             text = text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(stop => stop <= room)];
         var result = Text[..Start] + text + Text[End..];
-        if (text.Length > 0 && !accepts(result))
-            return;
         MoveTo(Start + text.Length, selecting: false);
         Text = result;
     }
@@ -54,6 +52,6 @@ sealed class TextEditor
     {
         if (Caret == Mark)
             Mark = towards;
-        Insert("", int.MaxValue, _ => true);
+        Insert("", int.MaxValue);
     }
 }

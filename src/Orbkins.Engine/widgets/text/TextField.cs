@@ -1,16 +1,6 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace KVR.Engine;
-
-public enum FieldContent
-{
-    Text,
-    WholeNumber,
-    SignedWholeNumber,
-    DecimalNumber,
-}
 
 /// <summary>One line that the player edits, with selection and clipboard. A click gives it the keyboard.</summary>
 public sealed class TextField : Widget
@@ -42,17 +32,8 @@ public sealed class TextField : Widget
         }
     }
 
-    /// <summary>The text as a whole number; 0 when it is none.</summary>
-    public int Number
-    {
-        get => int.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : 0;
-        set => Text = value.ToString(CultureInfo.InvariantCulture);
-    }
-
     /// <summary>The key of the caption shown while it is empty.</summary>
     public string? HintKey { get => hint.Key; set => hint.Key = value; }
-
-    public FieldContent Content { get; set; }
 
     public int MaxLength { get; set; } = 200;
 
@@ -120,7 +101,7 @@ public sealed class TextField : Widget
         base.HandleDown(pointer);
         var isDoubleClick = Focused && editor.Caret == StopAt(pointer) && Clock.UnscaledTime - lastTouched < 0.35f;
         editor.MoveTo(StopAt(pointer), selecting: false);
-        if (isDoubleClick || !Focused && Content != FieldContent.Text)
+        if (isDoubleClick)
             editor.SelectAll();
         Focus();
     }
@@ -197,15 +178,7 @@ public sealed class TextField : Widget
         }
     }
 
-    void Insert(string typed) => editor.Insert(string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength, Accepts);
-
-    bool Accepts(string text) => Content switch
-    {
-        FieldContent.WholeNumber => Regex.IsMatch(text, "^[0-9]{0,9}$"),
-        FieldContent.SignedWholeNumber => Regex.IsMatch(text, "^-?[0-9]{0,9}$"),
-        FieldContent.DecimalNumber => Regex.IsMatch(text, @"^-?[0-9]{0,9}(\.[0-9]*)?$"),
-        _ => true,
-    };
+    void Insert(string typed) => editor.Insert(string.Concat(typed.Where(letter => !char.IsControl(letter))), MaxLength);
 
     void Touch()
     {

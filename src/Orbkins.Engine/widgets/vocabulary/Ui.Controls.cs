@@ -45,13 +45,7 @@ public static partial class Ui
     public static TextField TextField(string? hint = null, int maxLength = 200) =>
         Make(hint ?? "Field", new TextField { HintKey = hint, MaxLength = maxLength });
 
-    /// <summary>A field that takes only digits; read its <c>Number</c>.</summary>
-    public static TextField NumberField(string? hint = null) => TextField(hint).With(field => field.Content = FieldContent.WholeNumber);
-
     public static Joystick Joystick(float size = 150) => Make("Joystick", new Joystick()).Size(size);
-
-    /// <summary>A layer for lines that fills its parent.</summary>
-    public static Connectors Connectors() => Make("Lines", new Connectors()).Fill();
 
     static Button NewButton(string name, ButtonStyle style, Action? clicked, params Child[] content) =>
         Make(name, new Button { Style = style, Flow = Flow.Row }, content).Centred().OnClick(clicked);
