@@ -21,13 +21,14 @@ public sealed class SoundSource : Component
     /// <summary>When set, the sound fades with the object's distance from <see cref="Listener"/> and is silent this far away.</summary>
     public float? Range { get; set; }
 
-    /// <summary>Where the player listens from, for sources with a <see cref="Range"/>.</summary>
-    public static Vector2 Listener { get; set; }
+    /// <summary>Where the player listens from, for sources with a <see cref="Range"/>: the middle of the main camera's view.</summary>
+    public static Vector2 Listener => Camera.Main is { } camera ? camera.Object.Position.XY() : Vector2.Zero;
 
     /// <summary>False while paused.</summary>
     public bool IsPlaying => sounding != null && !paused;
 
-    float Nearness { get; set; } = 1;
+    /// <summary>How loud the sound is for its distance from the <see cref="Listener"/>, from 0 to 1, as it started.</summary>
+    public float Nearness { get; private set; } = 1;
 
     public void Play()
     {

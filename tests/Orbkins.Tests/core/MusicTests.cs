@@ -45,4 +45,20 @@ public class MusicTests
 
         Assert.Equal((started, true, 1f), (string.Join(' ', heard), source.IsPlaying, source.Volume));
     }
+
+    [Theory]
+    [InlineData(80, 1)]
+    [InlineData(30, 0.5f)]
+    [InlineData(-40, 0)]
+    public void A_sound_in_the_world_fades_with_its_distance_from_the_camera(float x, float nearness)
+    {
+        using var loop = new Loop();
+        new SceneObject("Camera").At(80, 0).Add(new Camera { Size = 30 });
+        var source = new SceneObject("Shot").At(x, 0).Add(new SoundSource { Clip = SoundClip.Load("test/a"), Range = 100, Loop = true });
+
+        source.Play();
+
+        Assert.Equal(nearness, source.Nearness, 3);
+        source.Stop();
+    }
 }
