@@ -56,7 +56,7 @@ public sealed class GridBuilderVisual : Component
         territory?.Properties.ForEach(Watch);
     }
 
-    public void SetPropertyData(PropertyData propertyData) => _propertyData = propertyData;
+    public void SetPropertyData(PropertyData propertyData) => (_propertyData, Missed) = (propertyData, false);
 
     /// <summary>Clears the ghost.</summary>
     public void ResetGrids()
@@ -72,7 +72,8 @@ public sealed class GridBuilderVisual : Component
         if (_propertyData is null)
             return;
         ResetGrids();
-        if (!GridBuilder.TryGetAvailableCells(point, _propertyData.GridSize, out _availableCells))
+        Missed = !GridBuilder.TryGetAvailableCells(point, _propertyData.GridSize, out _availableCells);
+        if (Missed)
             return;
         foreach (var cell in _availableCells)
             _dictionary[cell.cellCoords].Color = GhostColor;
@@ -80,6 +81,9 @@ public sealed class GridBuilderVisual : Component
         ghostPicture.Object.Position = middle + Vector3.UnitY * BuildingTemplates.GroundLineOf(_propertyData);
         ghostPicture.Sprite = _propertyData.Icon;
     }
+
+    /// <summary>Whether the last click found no room for the building.</summary>
+    public bool Missed { get; private set; }
 
     public bool CanBuild() => _propertyData != null && _availableCells.Count > 0;
 

@@ -25,7 +25,13 @@ public sealed class PropertyTextUI : Component
         property.OnDemolish += Object.Destroy;
     }
 
-    protected override void OnUpdate() => Object.Position = new Vector3(_position.X, _position.Y + Amp * MathF.Sin(Freq * Clock.Time), 0);
+    protected override void OnUpdate()
+    {
+        Object.Position = new Vector3(_position.X, _position.Y + Amp * MathF.Sin(Freq * Clock.Time), 0);
+
+        // While a building is being placed, the squares under a name take the click.
+        button.PassesPointer = Get.LM is { IsBuildingModeEnabled: true };
+    }
 
     protected override void OnDestroy() => _property?.OnDemolish -= Object.Destroy;
 

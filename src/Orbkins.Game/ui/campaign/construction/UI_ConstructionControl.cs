@@ -93,7 +93,8 @@ public sealed class UI_ConstructionControl : UIBaseController
     {
         var hasPlace = _gridBuilderVisual?.CanBuild() == true;
         buildConstructionButton.Interactable = hasPlace;
-        placementHintLabel.Key = hasPlace ? "construction-placed-hint" : "construction-place-hint";
+        placementHintLabel.Key = hasPlace ? "construction-placed-hint"
+            : _gridBuilderVisual?.Missed == true ? "construction-no-room" : "construction-place-hint";
     }
 
     void Fill(object? sender, GameUI.TerritoryConstructionLoadEventArgs e)
