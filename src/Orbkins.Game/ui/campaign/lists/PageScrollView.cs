@@ -81,6 +81,16 @@ public class PageScrollView<T> : Component
         emptyHint?.Visible = totalElementCount == 0;
     }
 
+    /// <summary>Turns to the page that holds the element, if the list has it.</summary>
+    public void ShowPageOf(T element)
+    {
+        var index = myElements.IndexOf(element);
+        if (index < 0)
+            return;
+        currentPageIndex = index / elementsPerPage;
+        SetupSpawnElements();
+    }
+
     /// <summary>Call once, when the layout has set its fields; a list on a hidden tab is filled before it ever wakes.</summary>
     public void Bind()
     {

@@ -26,8 +26,14 @@ public sealed class WorldUIControl : UIBaseController
             new TabPage("world-factions", "faction", factions))).Carrying(world);
     }
 
-    public void InitCountriesPage() => Rank(countriesPageView, Get.CM.Countries, country => country.CalculatePower(),
-        (row, rank, country) => row.Get<CountryWorldUIBox>()!.Setup(rank, country));
+    /// <summary>Ranks the countries and opens on the player's page, where the player's row stands out.</summary>
+    public void InitCountriesPage()
+    {
+        Rank(countriesPageView, Get.CM.Countries, country => country.CalculatePower(),
+            (row, rank, country) => row.Get<CountryWorldUIBox>()!.Setup(rank, country));
+        if (Get.CM.Player is { } player)
+            countriesPageView.ShowPageOf(player);
+    }
 
     public void InitGeneralsPage() => Rank(
         generalsPageScrollView, Get.CM.Countries.SelectMany(country => country.Generals), general => general.Stats.GetAttackValue(),
