@@ -65,13 +65,24 @@ static partial class DriveScript
         driver.Settle();
     }
 
-    /// <summary>Clicks through so many turns, putting away the popups and the report of each.</summary>
+    /// <summary>
+    /// Clicks through so many turns, putting away the popups and the report of each. A battle of the player's that
+    /// holds the turn back is settled at once, and its result put away.
+    /// </summary>
     static void EndTurns(Driver driver, int count)
     {
         const int MostPopups = 30;
         for (var turn = 0; turn < count; turn++)
         {
             driver.Click("hud-end-turn");
+            driver.Settle();
+            if (driver.Sees("battle-auto"))
+            {
+                driver.Click("battle-auto");
+                driver.Settle();
+                Press(driver, "Escape", 0);
+                driver.Click("hud-end-turn");
+            }
             driver.Until(() => driver.Sees("report-continue"), "the turn's report", seconds: 600, frameSeconds: 0.25f);
             driver.Settle();
             for (var popup = 0; popup < MostPopups && driver.Sees("report-continue"); popup++)
