@@ -12,7 +12,10 @@ public sealed class FactionDiplomacyBox : Component
     {
         var box = new FactionDiplomacyBox();
         box.clickButton = RowButton(
-            box._leader = Orbkin(56), box.factionLabel = Heading().Width(170), box.flagSpawnContainer = Grid(10).Gap(4).Grow(), box._warSign = Icon("war", 28));
+            box._leader = Orbkin(56),
+            Column(box.factionLabel = Heading(), box._warSign = Amount("war").With(label => label.Key = "diplomacy-at-war").Tinted(Theme.Bad))
+                .Gap(0).Width(170),
+            box.flagSpawnContainer = Grid(10).Gap(4).Grow());
         return box.clickButton.Aligned(Align.Centre).Object.Add(box);
     });
 
