@@ -2,7 +2,7 @@ using static KVR.Engine.Ui;
 
 namespace KVR.UI;
 
-/// <summary>The name that bobs on the doorstep of a building which can be opened, where it hides none of those behind.</summary>
+/// <summary>The name that bobs on the doorstep of a building which can be opened; a click on it opens the building.</summary>
 public sealed class PropertyTextUI : Component
 {
     const float Amp = 0.3f;
@@ -12,6 +12,7 @@ public sealed class PropertyTextUI : Component
 
     public required Image iconImage;
     public required Label nameLabel;
+    public required Button button;
 
     Vector3 _position;
     Property? _property;
@@ -23,6 +24,7 @@ public sealed class PropertyTextUI : Component
         Object.Position = _position = position;
         _property = property;
         property.OnDemolish += Object.Destroy;
+        button.Clicked += Open;
     }
 
     protected override void OnUpdate()
@@ -33,12 +35,21 @@ public sealed class PropertyTextUI : Component
         button.PassesPointer = Get.LM is { IsBuildingModeEnabled: true };
     }
 
+    // The name stands below the building's outline, so a click on it would reach no building behind.
+    void Open()
+    {
+        if (_property is { } property && PropertyInteraction.Admit(property, isOnlyHit: true) is { } args)
+            PropertyInteraction.Interact(args);
+    }
+
     protected override void OnDestroy() => _property?.OnDemolish -= Object.Destroy;
 
     static PropertyTextUI Build()
     {
-        var label = new PropertyTextUI { iconImage = Picture(16), nameLabel = Strong().FontSize(Theme.SmallestText) };
-        var canvas = InWorld(null, Pill(label.iconImage, label.nameLabel).Pad(8, 2).Gap(4).With(pill => pill.PassesPointer = true));
+        Image icon = Picture(16);
+        Label name = Strong().FontSize(Theme.SmallestText);
+        var label = new PropertyTextUI { iconImage = icon, nameLabel = name, button = BareButton(Pill(icon, name).Pad(8, 2).Gap(4)) };
+        var canvas = InWorld(null, label.button);
         canvas.Pivot = Anchor.Centre;
         return canvas.Object.Add(label);
     }
