@@ -18,6 +18,30 @@ public static class SaveJson
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new BlobConverter() },
     };
 
+    static Task? preparing;
+
+    /// <summary>
+    /// Works out, on another thread, how each record of a campaign's file is written and read. That costs more than a
+    /// whole save does once it is known, so the first save or load of a run would otherwise pay for it.
+    /// </summary>
+    public static Task Prepare() => preparing ??= Task.Run(() =>
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        var known = new HashSet<Type>();
+        var waiting = new Stack<Type>([typeof(CampaignSaveData)]);
+        while (waiting.TryPop(out var type))
+        {
+            if (!known.Add(type))
+                continue;
+            var info = Options.GetTypeInfo(type);
+            foreach (var part in info.Properties.Select(property => property.PropertyType).Append(info.ElementType).Append(info.KeyType))
+            {
+                if (part != null)
+                    waiting.Push(part);
+            }
+        }
+    });
+
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
     public static T Read<T>(byte[] json) =>
