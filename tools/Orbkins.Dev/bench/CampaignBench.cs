@@ -13,6 +13,8 @@ sealed class CampaignBench : Bench
         GameStart.Run();
         Until(() => GameManager.IsGameInitialized && !Scenes.IsLoading);
 
+        // The same world every run, so that two runs measure the same campaign.
+        Dice.Seed(1);
         CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("New Zealand"));
         Until(() => !Scenes.IsLoading);
 
