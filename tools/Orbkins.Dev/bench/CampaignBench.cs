@@ -37,6 +37,9 @@ sealed class CampaignBench : Bench
     {
         if (Get.Player.InBattle is { } battle)
             new BattleResolver(battle).AutomaticResolve(Get.Turn);
+
+        // A turn cannot end while the player's orbkin walks, as when it has lost its land.
+        Until(() => !Get.Player.IsCurrentlyMoving, frameSeconds);
         Get.TM.EndTurn();
         Until(() => !Get.TM.InTurnTransition, frameSeconds);
     }

@@ -12,7 +12,7 @@ abstract class MapBench : Bench
         GameStart.Run();
         Play(() => GameManager.IsGameInitialized && !Scenes.IsLoading);
         // The same world every run, so that two runs measure the same campaign.
-        Dice.Seed(1);
+        Dice.Seed(3);
         Measure(Time(() =>
         {
             CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("France"));
