@@ -13,9 +13,10 @@ sealed class CampaignBench : Bench
         GameStart.Run();
         Until(() => GameManager.IsGameInitialized && !Scenes.IsLoading);
 
-        // The same world every run, so that two runs measure the same campaign.
+        // The same world every run, so that two runs measure the same campaign; a nation far from the wars, that still
+        // stands after a hundred turns.
         Dice.Seed(1);
-        CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("New Zealand"));
+        CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("United States"));
         Until(() => !Scenes.IsLoading);
 
         for (var turn = 0; turn < Turns; turn++)
