@@ -19,6 +19,7 @@ public static class SaveJson
     };
 
     static Task? preparing;
+    static bool primed;
 
     /// <summary>
     /// Works out, on another thread, how each record of a campaign's file is written and read. That costs more than a
@@ -41,6 +42,19 @@ public static class SaveJson
             }
         }
     });
+
+    /// <summary>
+    /// Once in a run, writes a campaign down and throws the text away, the records here and the text on another
+    /// thread: the first real save then finds every step of the way already run once.
+    /// </summary>
+    public static Task Prime(Func<CampaignSaveData> records)
+    {
+        if (primed)
+            return Task.CompletedTask;
+        primed = true;
+        var saveData = records();
+        return Task.Run(() => Write(saveData));
+    }
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 

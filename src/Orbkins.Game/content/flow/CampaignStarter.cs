@@ -66,8 +66,17 @@ public static class CampaignStarter
 
         void Build()
         {
-            if (TryBuild(build, complaint))
-                onLoad?.Invoke();
+            if (!TryBuild(build, complaint))
+                return;
+
+            // Behind the overlay, so that the player's first save is as quick as the later ones.
+            SaveJson.Prime(() =>
+            {
+                var saveData = new CampaignSaveData();
+                CampaignSaver.Save(Get.CM, saveData);
+                return saveData;
+            }).Forget();
+            onLoad?.Invoke();
         }
     }
 
