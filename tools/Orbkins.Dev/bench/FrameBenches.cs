@@ -37,8 +37,7 @@ sealed class WindowFramesBench : MapBench
         var worst = 0.0;
         foreach (var button in Buttons)
         {
-            Target target = button;
-            InputFeed.MouseMove(target.Locate(driver));
+            InputFeed.MouseMove(Uncovered(button, driver));
             Frame();
             InputFeed.Button(MouseButton.Left, down: true);
             Frame();
@@ -55,4 +54,26 @@ sealed class WindowFramesBench : MapBench
     }
 
     void Frame() => Window.RunFrame(FrameSeconds);
+
+    /// <summary>Where the button is, once whatever the campaign's start put over it has been sent away.</summary>
+    Vector2 Uncovered(string button, Driver driver)
+    {
+        const int Tries = 5;
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return ((Target)button).Locate(driver);
+            }
+            catch (DriveException) when (attempt < Tries)
+            {
+                Popups.HideAll();
+                InputFeed.Key(Key.Escape, down: true);
+                Frame();
+                InputFeed.Key(Key.Escape, down: false);
+                for (var frame = 0; frame < EaseFrames; frame++)
+                    Frame();
+            }
+        }
+    }
 }
