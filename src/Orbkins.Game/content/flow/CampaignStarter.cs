@@ -69,13 +69,14 @@ public static class CampaignStarter
             if (!TryBuild(build, complaint))
                 return;
 
-            // Behind the overlay, so that the player's first save is as quick as the later ones.
-            SaveJson.Prime(() =>
+            // Behind the overlay, so that the player's first save is as quick as the later ones. A fault here is only
+            // logged: the campaign is there, and a real save tells the player of its own faults.
+            Guard.Run(() => SaveJson.Prime(() =>
             {
                 var saveData = new CampaignSaveData();
                 CampaignSaver.Save(Get.CM, saveData);
                 return saveData;
-            }).Forget();
+            }).Forget());
             onLoad?.Invoke();
         }
     }
