@@ -77,8 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
             RunFrame(Math.Min(LongestStep, (float)Stopwatch.GetElapsedTime(previous, began).TotalSeconds));
             previous = began;
 
-            // Some drivers never wait for the screen. The margin leaves the pace to those that do.
-            var spare = (IsSeen ? RefreshPeriod * 0.95 : TimeSpan.FromSeconds(0.05)) - Stopwatch.GetElapsedTime(began);
+            // Some drivers never wait for the screen, so the loop waits out the rest of the screen's period itself. On
+            // those that do wait, the frame has already taken its period by now, and nothing is left to wait.
+            var spare = (IsSeen ? RefreshPeriod : TimeSpan.FromSeconds(0.05)) - Stopwatch.GetElapsedTime(began);
             if (spare > TimeSpan.Zero)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }

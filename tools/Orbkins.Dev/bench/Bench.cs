@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using KVR.Desktop;
 
 namespace KVR.Dev;
@@ -28,6 +29,35 @@ abstract class Bench
         var began = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// How much of this thread's processor time something takes, in milliseconds: unlike <see cref="Time"/>, it does
+    /// not count the time that other programs take the processor away. Where that cannot be read, the time taken.
+    /// </summary>
+    protected static double Work(Action work)
+    {
+        if (!OperatingSystem.IsLinux())
+            return Time(work);
+        var began = ThreadSeconds();
+        work();
+        return (ThreadSeconds() - began) * 1000;
+    }
+
+    static double ThreadSeconds()
+    {
+        const int ThreadClock = 3;
+        clock_gettime(ThreadClock, out var now);
+        return now.Seconds + now.Nanoseconds / 1e9;
+    }
+
+    [DllImport("libc", SetLastError = false)]
+    static extern int clock_gettime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec
+    {
+        public long Seconds, Nanoseconds;
     }
 
     protected abstract void Run();

@@ -13,7 +13,10 @@ sealed class CampaignBench : Bench
         GameStart.Run();
         Until(() => GameManager.IsGameInitialized && !Scenes.IsLoading);
 
-        CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("New Zealand"));
+        // The same world every run, so that two runs measure the same campaign; a nation far from the wars, that still
+        // stands after a hundred turns.
+        Dice.Seed(1);
+        CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("United States"));
         Until(() => !Scenes.IsLoading);
 
         for (var turn = 0; turn < Turns; turn++)
@@ -35,6 +38,9 @@ sealed class CampaignBench : Bench
     {
         if (Get.Player.InBattle is { } battle)
             new BattleResolver(battle).AutomaticResolve(Get.Turn);
+
+        // A turn cannot end while the player's orbkin walks, as when it has lost its land.
+        Until(() => !Get.Player.IsCurrentlyMoving, frameSeconds);
         Get.TM.EndTurn();
         Until(() => !Get.TM.InTurnTransition, frameSeconds);
     }

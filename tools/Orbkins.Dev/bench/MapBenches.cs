@@ -5,12 +5,14 @@ abstract class MapBench : Bench
 {
     protected static readonly Vector2 Europe = new(2, 178);
 
-    const float FrameSeconds = 1 / 60f;
+    protected const float FrameSeconds = 1 / 60f;
 
     protected sealed override void Run()
     {
         GameStart.Run();
         Play(() => GameManager.IsGameInitialized && !Scenes.IsLoading);
+        // The same world every run, so that two runs measure the same campaign.
+        Dice.Seed(3);
         Measure(Time(() =>
         {
             CampaignStarter.StartNewCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), Catalogue.Get<CountryData>("France"));
@@ -23,7 +25,7 @@ abstract class MapBench : Bench
     /// <param name="startMilliseconds">How long the campaign took to come on screen.</param>
     protected abstract void Measure(double startMilliseconds);
 
-    void Play(Func<bool> until)
+    protected void Play(Func<bool> until)
     {
         do
             Window.RunFrame(FrameSeconds);
@@ -70,25 +72,40 @@ sealed class MapZoomBench : MapBench
     }
 }
 
-/// <summary>The work of a turn, over the first six years: what its frames take beyond as many idle ones, with nothing drawn.</summary>
+/// <summary>
+/// The work of a turn, over the first six years and again forty years on: what its frames take of the processor beyond
+/// as many idle ones, with nothing drawn.
+/// </summary>
 sealed class EndTurnBench : MapBench
 {
-    const int Turns = 30;
+    const int EarlyTurns = 30, LateTurn = 200, Around = 5;
 
     // One frame to each computer actor's pause.
     const float PauseSeconds = 0.11f;
 
     public override string Name => "end-turn";
 
-    protected override void Measure(double startMilliseconds) =>
-        Report(Name, Enumerable.Range(0, Turns).Select(_ => TimeTurn()).Order().ElementAt(Turns * 95 / 100));
+    protected override void Measure(double startMilliseconds)
+    {
+        var work = Enumerable.Range(1, LateTurn + Around).Select(_ => TimeTurn()).ToList();
+        if (Get.Turn != LateTurn + Around)
+            throw new UsageException($"The campaign stopped at turn {Get.Turn}.");
+        Report(Name, work.Take(EarlyTurns).Order().ElementAt(EarlyTurns * 95 / 100));
+        var (early, late) = (Median(work, 10), Median(work, LateTurn));
+        Report("end-turn-10", early);
+        Report("end-turn-200", late);
+        Report("end-turn-growth", late / early, "x");
+    }
+
+    /// <summary>The median of the turns around this one: a single turn can be far busier than its neighbours.</summary>
+    static double Median(List<double> work, int turn) => work.Skip(turn - Around - 1).Take(Around * 2 + 1).Order().ElementAt(Around);
 
     static double TimeTurn()
     {
         var first = Clock.Frame;
-        var busy = Time(() => CampaignBench.PlayTurn(PauseSeconds));
+        var busy = Work(() => CampaignBench.PlayTurn(PauseSeconds));
         var frames = Clock.Frame - first;
-        return busy - Time(() =>
+        return busy - Work(() =>
         {
             for (var frame = 0; frame < frames; frame++)
                 GameLoop.Step(PauseSeconds);

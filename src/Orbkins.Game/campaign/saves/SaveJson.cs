@@ -18,6 +18,44 @@ public static class SaveJson
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new BlobConverter() },
     };
 
+    static Task? preparing;
+    static bool primed;
+
+    /// <summary>
+    /// Works out, on another thread, how each record of a campaign's file is written and read. That costs more than a
+    /// whole save does once it is known, so the first save or load of a run would otherwise pay for it.
+    /// </summary>
+    public static Task Prepare() => preparing ??= Task.Run(() =>
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        var known = new HashSet<Type>();
+        var waiting = new Stack<Type>([typeof(CampaignSaveData)]);
+        while (waiting.TryPop(out var type))
+        {
+            if (!known.Add(type))
+                continue;
+            var info = Options.GetTypeInfo(type);
+            foreach (var part in info.Properties.Select(property => property.PropertyType).Append(info.ElementType).Append(info.KeyType))
+            {
+                if (part != null)
+                    waiting.Push(part);
+            }
+        }
+    });
+
+    /// <summary>
+    /// Once in a run, writes a campaign down and throws the text away, the records here and the text on another
+    /// thread: the first real save then finds every step of the way already run once.
+    /// </summary>
+    public static Task Prime(Func<CampaignSaveData> records)
+    {
+        if (primed)
+            return Task.CompletedTask;
+        primed = true;
+        var saveData = records();
+        return Task.Run(() => Write(saveData));
+    }
+
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
     public static T Read<T>(byte[] json) =>

@@ -66,8 +66,18 @@ public static class CampaignStarter
 
         void Build()
         {
-            if (TryBuild(build, complaint))
-                onLoad?.Invoke();
+            if (!TryBuild(build, complaint))
+                return;
+
+            // Behind the overlay, so that the player's first save is as quick as the later ones. A fault here is only
+            // logged: the campaign is there, and a real save tells the player of its own faults.
+            Guard.Run(() => SaveJson.Prime(() =>
+            {
+                var saveData = new CampaignSaveData();
+                CampaignSaver.Save(Get.CM, saveData);
+                return saveData;
+            }).Forget());
+            onLoad?.Invoke();
         }
     }
 

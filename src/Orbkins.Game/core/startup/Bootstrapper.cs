@@ -28,6 +28,7 @@ public static class Bootstrapper
         LoadMods();
         CreatePersistent<GAME_DEBUG>();
 
+        SaveJson.Prepare().Forget();
         Log.Info("Bootstrapper.Initialize done");
         gameManager.CompleteGameInitialization();
         LoadingScreen.Deactivate();
