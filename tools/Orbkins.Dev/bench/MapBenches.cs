@@ -78,7 +78,9 @@ sealed class MapZoomBench : MapBench
 /// </summary>
 sealed class EndTurnBench : MapBench
 {
-    const int EarlyTurns = 30, LateTurn = 200, Around = 5;
+    // The first turns of a run also compile the code that a turn runs: like the frame benches, the figure is taken
+    // after a warm-up, and the first turn is reported on its own.
+    const int WarmUpTurns = 5, EarlyTurns = 30, LateTurn = 200, Around = 5;
 
     // One frame to each computer actor's pause.
     const float PauseSeconds = 0.11f;
@@ -90,7 +92,8 @@ sealed class EndTurnBench : MapBench
         var work = Enumerable.Range(1, LateTurn + Around).Select(_ => TimeTurn()).ToList();
         if (Get.Turn != LateTurn + Around)
             throw new UsageException($"The campaign stopped at turn {Get.Turn}.");
-        Report(Name, work.Take(EarlyTurns).Order().ElementAt(EarlyTurns * 95 / 100));
+        Report(Name, work.Skip(WarmUpTurns).Take(EarlyTurns).Order().ElementAt(EarlyTurns * 95 / 100));
+        Report("end-turn-first", work[0]);
         var (early, late) = (Median(work, 10), Median(work, LateTurn));
         Report("end-turn-10", early);
         Report("end-turn-200", late);
