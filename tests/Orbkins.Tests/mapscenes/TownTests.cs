@@ -105,6 +105,7 @@ public class TownTests
         visit.Click(new(20, -10, 0));
         visit.Click(house.InteriorPosition);
         Assert.Equal((0, 4), (CellsPainted(GridBuilderVisual.GhostColor), CellsPainted(GridBuilderVisual.TakenColor)));
+        visit.Driver.Expect("It does not fit there");
         Assert.False(Scenes.Find<UI_ConstructionControl>()!.buildConstructionButton.Interactable);
         Assert.Equal(gold, Get.Player.Gold.Value);
 
@@ -202,6 +203,12 @@ public class TownTests
 
             visit.Click(shop.InteriorPosition);
             Assert.Equal([shop], opened);
+
+            // The name stands below the building, and one click on it is enough.
+            visit.Driver.Key(Key.Escape);
+            visit.Driver.Settle();
+            visit.Driver.Click(Target.World(Scenes.FindAll<PropertyTextUI>().Single(name => name.nameLabel.Text == farm.Name).Object.Position.XY()));
+            Assert.Equal([shop, farm], opened);
         }
         finally
         {
