@@ -29,7 +29,7 @@ public sealed class PlayerMessagesUIControl : UIBaseController
                 inbox.acceptButton = PrimaryButton("inbox-accept", () => inbox._selectedMessage?.Request?.OnAccepted()),
                 inbox.nextMessageButton = IconButton(Sign.Right).Hidden())).Gap(12).Grow().Hidden();
         inbox._placeholder = Placeholder.Build("mail", "inbox-choose");
-        return Window("inbox-title", 820, 460, Row(inbox.messageButtonContainer, inbox._letter, inbox._placeholder).Gap(12).Grow()).Carrying(inbox);
+        return Window("inbox-title", 870, 460, Row(inbox.messageButtonContainer, inbox._letter, inbox._placeholder).Gap(12).Grow()).Carrying(inbox);
     }
 
     public void CreateMessageUI(PlayerMessage message) =>

@@ -23,7 +23,7 @@ public sealed class WorldMessagesUIControl : UIBaseController
 
         // The window would hide the battle that the camera has gone to.
         invasion.showButton.Clicked += news.CloseUIScene;
-        return Window("news-title", 860, 500, Row(news.messageButtonContainer, news._boxes, news._placeholder).Gap(12).Grow()).Carrying(news);
+        return Window("news-title", 920, 500, Row(news.messageButtonContainer, news._boxes, news._placeholder).Gap(12).Grow()).Carrying(news);
     }
 
     public void CreateMessageUI(WorldMessage message) =>
