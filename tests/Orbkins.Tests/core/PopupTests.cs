@@ -88,6 +88,28 @@ public class PopupTests
         }
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(640)]
+    public void A_top_text_keeps_off_the_content_of_the_window_beneath_and_on_the_screen(float windowHeight)
+    {
+        using var game = new TestGame();
+        WindowFrame window = null!;
+        GameScenes.AddWindow("Test window", () => window = Window("popup-notice", 1100, windowHeight, Button("popup-ok")));
+        ServiceLocator.Get<UIService>()!.OpenScene("Test window");
+        game.Step(3);
+        var notice = Popups.GetText();
+        notice.Show("Bought. You'll find it in your inventory.");
+        for (var step = 0; step < 28; step++)
+        {
+            game.Step(frameSeconds: 0.1f);
+            var line = notice.LayoutRect.ScreenRect;
+            Assert.False(line.Overlaps(window.Body.ScreenRect), $"covers the window after {step / 10f} s");
+            Assert.True(line.Y >= 0, $"has left the screen after {step / 10f} s");
+        }
+        PressEscape(game);
+    }
+
     [Fact]
     public void A_clicked_tab_shows_only_its_page()
     {

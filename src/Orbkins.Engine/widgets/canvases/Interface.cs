@@ -34,6 +34,9 @@ public static class Interface
         }
     }
 
+    /// <summary>The uppermost window on show, if any.</summary>
+    public static WindowFrame? TopWindow => Canvases.OfType<WindowFrame>().LastOrDefault();
+
     /// <summary>The shown canvases from the bottom up: by order, then by when they were shown.</summary>
     internal static IEnumerable<Canvas> Canvases => canvases.OrderBy(canvas => canvas.Order);
 

@@ -72,7 +72,7 @@ static class PopupLayout
     static TopText BuildTopText()
     {
         var label = Strong().FontSize(20).Centred().With(text => text.Wraps = true);
-        var pill = Pill(label).Pad(18, 4).MinHeight(38).MaxWidth(1000).At(Anchor.Top, y: 190);
+        var pill = Pill(label).Pad(18, 4).MinHeight(38).MaxWidth(1000).At(Anchor.Top, y: TopText.FreeHeight);
         return pill.Object.Add(new TopText { textLabel = label, layoutRect = pill });
     }
 }

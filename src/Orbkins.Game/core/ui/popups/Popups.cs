@@ -45,6 +45,8 @@ public sealed class Popups : Component
     public static void Add(TopText text)
     {
         Enlist(text, instance._activeTopTexts, instance.topTextCanvasTransform);
+        Interface.Prepare();
+        text.Place();
         instance.MakeRoomForNewestText();
     }
 
@@ -103,13 +105,11 @@ public sealed class Popups : Component
     // Lines that come close together would cover each other, so the older ones move up.
     void MakeRoomForNewestText()
     {
-        if (_activeTopTexts.Count < 2)
-            return;
-        Interface.Prepare();
         for (var i = _activeTopTexts.Count - 2; i >= 0; i--)
         {
             Widget older = _activeTopTexts[i].LayoutRect, newer = _activeTopTexts[i + 1].LayoutRect;
-            older.Offset = new Vector2(0, Math.Min(older.Offset.Y, newer.Offset.Y - older.Size.Y - Theme.Gap / 2));
+            var room = newer.Pin!.Value.Y + newer.Offset.Y - older.Size.Y - Theme.Gap / 2 - older.Pin!.Value.Y;
+            older.Offset = new Vector2(0, Math.Min(older.Offset.Y, room));
         }
     }
 }

@@ -1,14 +1,23 @@
 namespace KVR.Core.UI.Popup;
 
-/// <summary>A line that rises near the top of the screen and is gone after three seconds of game time.</summary>
+/// <summary>
+/// A line that rises near the top of the screen and is gone after three seconds of game time. It keeps clear of the
+/// uppermost window: above it where there is room, else on its title bar, whose middle is empty.
+/// </summary>
 public sealed class TopText : PopupElement
 {
     public const float TextSpeed = 5;
+
+    /// <summary>How far down the screen a line starts when no window is open.</summary>
+    public const float FreeHeight = 190;
 
     /// <summary>Interface units to one unit of <see cref="TextSpeed"/>.</summary>
     const float RiseScale = 4;
     const float Lifetime = 3;
     const float FadeSeconds = 0.3f;
+
+    /// <summary>No line rises closer than this to the top of the screen.</summary>
+    const float Margin = 4;
 
     public required Label textLabel;
     public required Widget layoutRect;
@@ -44,6 +53,24 @@ public sealed class TopText : PopupElement
         Popups.Add(this);
     }
 
+    /// <summary>Where the line starts, from the top of the screen, now that it is laid out.</summary>
+    internal void Place() => layoutRect.Pin = layoutRect.Pin!.Value with { Y = StartHeight() };
+
+    float StartHeight()
+    {
+        if (Interface.TopWindow is not { } window)
+            return FreeHeight;
+        var height = layoutRect.Size.Y;
+        var easing = window.Panel.Offset.Y;
+        var above = Math.Min(FreeHeight, Top(window.Panel) - easing - height - Theme.Gap);
+        if (above - TextSpeed * RiseScale * Lifetime >= Margin)
+            return above;
+        var header = window.Header.ScreenRect;
+        return Math.Max(Margin, (header.Y + header.Height / 2) / Interface.Scale - easing - height / 2);
+    }
+
+    static float Top(Widget widget) => widget.ScreenRect.Y / Interface.Scale;
+
     public override void Hide()
     {
         IsActive = _withError = false;
@@ -54,7 +81,9 @@ public sealed class TopText : PopupElement
     protected override void OnUpdate()
     {
         _age += Clock.Delta;
-        layoutRect.Offset -= Vector2.UnitY * (TextSpeed * RiseScale * Clock.Delta);
+        var risen = layoutRect.Offset.Y - TextSpeed * RiseScale * Clock.Delta;
+        var highest = Margin - layoutRect.Pin!.Value.Y;
+        layoutRect.Offset = new Vector2(0, Math.Max(risen, Math.Min(layoutRect.Offset.Y, highest)));
         layoutRect.Alpha = Maths.Clamp01((Lifetime - _age) / FadeSeconds);
         if (_age >= Lifetime)
             Hide();
