@@ -42,6 +42,27 @@ public class HudTests
     }
 
     [Fact]
+    public void A_nation_at_war_is_told_whom_it_fights_and_a_stock_that_runs_out_is_framed()
+    {
+        using var game = TestGame.InCampaign();
+        var france = Get.Player;
+        var enemies = france.Faction.GetEnemies().Where(enemy => enemy != game.Campaign.Rebels?.Faction).Select(enemy => enemy.Name);
+        Assert.Equal(Localization.Get("ui", "hud-coaching-war", string.Join(", ", enemies)), Hud.coachingLabel.Text);
+        Assert.DoesNotContain("Rebels", Hud.coachingLabel.Text);
+
+        france.Food.Value = -france.Reports.CalculateTotal_FoodGain() - 1;
+        game.Step();
+        Assert.Equal((Skin.Frame, Theme.Danger), (Hud.foodResourceWidget.frame.Skin, Hud.foodResourceWidget.frame.Color));
+        Assert.Equal(Skin.None, Hud.goldResourceWidget.frame.Skin);
+        france.Food.Value = -france.Reports.CalculateTotal_FoodGain();
+        game.Step();
+        Assert.Equal(Skin.None, Hud.foodResourceWidget.frame.Skin);
+
+        game.Campaign.SetPlayer(game.Country("Poland"));
+        Assert.Equal(Localization.Get("ui", "hud-coaching"), Hud.coachingLabel.Text);
+    }
+
+    [Fact]
     public void A_turn_hides_the_hud_then_brings_the_report_and_each_popup_in_order()
     {
         using var game = TestGame.InCampaign();

@@ -49,14 +49,17 @@ static class CampaignPanelLayout
 
     static Box Stocks(CampaignPanelUI hud) =>
         Panel(Row(
-            hud.goldResourceWidget = ResourceDetailsWidget.Build(ResourceType.Gold), Spacer(),
-            hud.foodResourceWidget = ResourceDetailsWidget.Build(ResourceType.Food), Spacer(),
+            Stock(hud.goldResourceWidget = ResourceDetailsWidget.Build(ResourceType.Gold)), Spacer(),
+            Stock(hud.foodResourceWidget = ResourceDetailsWidget.Build(ResourceType.Food)), Spacer(),
             hud.oilResourceWidget = ResourceDetailsWidget.Build(ResourceType.Oil), Spacer(),
             hud.steelResourceWidget = ResourceDetailsWidget.Build(ResourceType.Steel), Spacer(),
             hud.ironResourceWidget = ResourceDetailsWidget.Build(ResourceType.Iron), Spacer(),
             hud.coalResourceWidget = ResourceDetailsWidget.Build(ResourceType.Coal), Spacer(),
             hud.scrapMetalResourceWidget = ResourceDetailsWidget.Build(ResourceType.ScrapMetal)).Gap(2).Grow())
         .Pad(20, 8).Size(812, 62);
+
+    /// <summary>Room for the frame that a stock running out gets.</summary>
+    static Box Stock(ResourceDetailsWidget widget) => widget.frame.Pad(8, 3);
 
     static Box Calendar(CampaignPanelUI hud) =>
         Panel(Row(
@@ -86,7 +89,7 @@ static class CampaignPanelLayout
             hud.diplomacyButton = Button("hud-diplomacy", icon: "diplomacy")).Gap(6).Justify(0).MaxWidth(620);
 
     static Widget Coaching(CampaignPanelUI hud) =>
-        hud.coaching = Well(Row(Icon("info"), Text("hud-coaching").FontSize(14).Grow())).Pad(12, 6).Width(540)
+        hud.coaching = Well(Row(Icon("info"), hud.coachingLabel = Text("hud-coaching").FontSize(14).Grow())).Pad(12, 6).Width(540)
             .With(caption => caption.PassesPointer = true);
 
     static WindowFrame Menu(CampaignPanelUI hud) =>

@@ -22,6 +22,7 @@ public sealed partial class CampaignPanelUI : UIBaseController
     public Button hideGeneralsPanelButton = null!, showGeneralsPanelButton = null!;
     public Label turnLabel = null!, dateLabel = null!;
     public Widget coaching = null!;
+    public Label coachingLabel = null!;
     public Button endTurnButton = null!, settingsButton = null!;
     public Button statsInventoryButton = null!, statehouseButton = null!, worldButton = null!, diplomacyButton = null!;
     public NotifyButton starPointNotifyButton = null!, worldMessagesNotifyButton = null!, playerMessagesNotifyButton = null!;
@@ -150,6 +151,20 @@ public sealed partial class CampaignPanelUI : UIBaseController
         turnLabel.Text = $"{Get.TM.Turn}";
         dateLabel.Text = $"{Get.TM.Date}";
         coaching.Visible = Get.TM.Turn < CoachedTurns;
+        ShowCoaching();
+    }
+
+    // A nation that begins at war has no war to declare: it is told whom it is fighting.
+    void ShowCoaching()
+    {
+        if (!coaching.Visible || _player is null)
+            return;
+        // Everyone fights the rebels, who are nobody's war to tell of.
+        var enemies = _player.Faction.GetEnemies().Where(enemy => enemy != Get.CM.Rebels?.Faction).ToList();
+        if (enemies.Count == 0)
+            coachingLabel.Key = "hud-coaching";
+        else
+            coachingLabel.Text = Localization.Get("ui", "hud-coaching-war", string.Join(", ", enemies.Select(enemy => enemy.Name)));
     }
 
     void ShowGeneralsPanel(bool unfolded)

@@ -7,6 +7,7 @@ public sealed class ResourceDetailsWidget : Component
 {
     public required Label amountLabel;
     public required Label changePerTurnLabel;
+    public required Box frame;
 
     Color? _defaultAmountColor;
 
@@ -15,9 +16,9 @@ public sealed class ResourceDetailsWidget : Component
 
     public static ResourceDetailsWidget Build(string icon)
     {
-        var widget = new ResourceDetailsWidget { amountLabel = Strong().FontSize(18), changePerTurnLabel = Strong().FontSize(14) };
-        Row(Icon(icon, 26), widget.amountLabel, widget.changePerTurnLabel).Gap(6).Justify(0).Carrying(widget);
-        return widget;
+        Label amount = Strong().FontSize(18), change = Strong().FontSize(14);
+        var frame = Row(Icon(icon, 26), amount, change).Gap(6).Justify(0);
+        return frame.Object.Add(new ResourceDetailsWidget { amountLabel = amount, changePerTurnLabel = change, frame = frame });
     }
 
     public void Setup(int amount, float change)
@@ -34,6 +35,14 @@ public sealed class ResourceDetailsWidget : Component
     {
         changePerTurnLabel.Text = GameUtils.FormatResourceReportValue(change, out var color);
         changePerTurnLabel.Color = color;
+    }
+
+    /// <summary>Frames the figure in red while the stock is spent, or will be at the end of this turn.</summary>
+    public void ShowShortage(int amount, float change)
+    {
+        var running = amount < 0 || amount + change < 0;
+        frame.Skin = running ? Skin.Frame : Skin.None;
+        frame.Color = running ? Theme.Danger : Color.White;
     }
 
     void ShowAmount(string text, bool alarming)
