@@ -17,6 +17,10 @@ public class MenuTests
         campaigns.OnIndexChanged(1);
         Assert.Equal("1939", campaigns.centerSelectionBox.campaignDateLabel.Text);
         Assert.False(campaigns.rightSelectionBox.Object.ActiveSelf);
+        driver.Click(campaigns.leftSelectionBox.campaignSplashImage);
+        Assert.Equal("1930", campaigns.centerSelectionBox.campaignDateLabel.Text);
+        driver.Click(campaigns.rightSelectionBox.campaignSplashImage);
+        Assert.Equal("1939", campaigns.centerSelectionBox.campaignDateLabel.Text);
         driver.Click("select-next");
 
         var nation = Scenes.Find<CharacterSelectionUI>()!.countryNameLabel;

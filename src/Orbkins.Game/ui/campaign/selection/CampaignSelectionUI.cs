@@ -25,9 +25,9 @@ public sealed class CampaignSelectionUI : Component
         return Window("select-campaign", 1140, 620,
             Row(
                 screen.leftButton = IconButton(Sign.Left).Size(44, 72),
-                Side(screen.leftSelectionBox),
+                Side(screen.leftSelectionBox, () => screen.OnIndexChanged(-1)),
                 screen.centerSelectionBox,
-                Side(screen.rightSelectionBox),
+                Side(screen.rightSelectionBox, () => screen.OnIndexChanged(1)),
                 screen.rightButton = IconButton(Sign.Right).Size(44, 72)).Centred().Gap(12).Grow(),
             screen.campaignNameLabel = Title().Tinted(Theme.Brass).Centred(),
             Row(screen.campaignInfoLabel = Text().FontSize(17).Centred().Width(760)).Justify(0.5f).Aligned(Align.Start).Height(80),
@@ -57,8 +57,9 @@ public sealed class CampaignSelectionUI : Component
         InitializeCampaignBoxes();
     }
 
-    // Keeps its room when the box is hidden, so that the middle stays in the middle.
-    static Box Side(CampaignSelectionBoxUI box) => Column(box).Centred().Width(SideWidth + 12).With(side => side.Alpha = 0.75f);
+    // Keeps its room when the box is hidden, so that the middle stays in the middle. A click on it brings it there.
+    static Box Side(CampaignSelectionBoxUI box, Action bring) =>
+        Column(BareButton(box).OnClick(bring).Named("Campaign beside")).Centred().Width(SideWidth + 12).With(side => side.Alpha = 0.75f);
 
     bool Show(CampaignSelectionBoxUI box, int index)
     {
