@@ -50,11 +50,12 @@ public class HudTests
         Assert.Equal(Localization.Get("ui", "hud-coaching-war", string.Join(", ", enemies)), Hud.coachingLabel.Text);
         Assert.DoesNotContain("Rebels", Hud.coachingLabel.Text);
 
-        france.Food.Value = -france.Reports.CalculateTotal_FoodGain() - 1;
+        var lasting = -ResourceDetailsWidget.TurnsOfWarning * france.Reports.CalculateTotal_FoodGain();
+        france.Food.Value = lasting - 1;
         game.Step();
         Assert.Equal((Skin.Frame, Theme.Danger), (Hud.foodResourceWidget.frame.Skin, Hud.foodResourceWidget.frame.Color));
         Assert.Equal(Skin.None, Hud.goldResourceWidget.frame.Skin);
-        france.Food.Value = -france.Reports.CalculateTotal_FoodGain();
+        france.Food.Value = lasting;
         game.Step();
         Assert.Equal(Skin.None, Hud.foodResourceWidget.frame.Skin);
 

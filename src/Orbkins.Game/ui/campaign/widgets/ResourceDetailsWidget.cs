@@ -37,10 +37,13 @@ public sealed class ResourceDetailsWidget : Component
         changePerTurnLabel.Color = color;
     }
 
-    /// <summary>Frames the figure in red while the stock is spent, or will be at the end of this turn.</summary>
+    /// <summary>So many turns ahead, a stock that will run out is framed.</summary>
+    public const int TurnsOfWarning = 3;
+
+    /// <summary>Frames the figure in red while the stock is spent, or will be within <see cref="TurnsOfWarning"/> turns.</summary>
     public void ShowShortage(int amount, float change)
     {
-        var running = amount < 0 || amount + change < 0;
+        var running = amount < 0 || amount + TurnsOfWarning * change < 0;
         frame.Skin = running ? Skin.Frame : Skin.None;
         frame.Color = running ? Theme.Danger : Color.White;
     }
