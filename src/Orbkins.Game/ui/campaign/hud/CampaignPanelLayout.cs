@@ -49,17 +49,14 @@ static class CampaignPanelLayout
 
     static Box Stocks(CampaignPanelUI hud) =>
         Panel(Row(
-            Stock(hud.goldResourceWidget = ResourceDetailsWidget.Build(ResourceType.Gold)), Spacer(),
-            Stock(hud.foodResourceWidget = ResourceDetailsWidget.Build(ResourceType.Food)), Spacer(),
+            ResourceDetailsWidget.BuildWatched(ResourceType.Gold, out hud.goldResourceWidget), Spacer(),
+            ResourceDetailsWidget.BuildWatched(ResourceType.Food, out hud.foodResourceWidget), Spacer(),
             hud.oilResourceWidget = ResourceDetailsWidget.Build(ResourceType.Oil), Spacer(),
             hud.steelResourceWidget = ResourceDetailsWidget.Build(ResourceType.Steel), Spacer(),
             hud.ironResourceWidget = ResourceDetailsWidget.Build(ResourceType.Iron), Spacer(),
             hud.coalResourceWidget = ResourceDetailsWidget.Build(ResourceType.Coal), Spacer(),
             hud.scrapMetalResourceWidget = ResourceDetailsWidget.Build(ResourceType.ScrapMetal)).Gap(2).Grow())
         .Pad(20, 8).Size(812, 62);
-
-    /// <summary>Room for the frame that a stock running out gets.</summary>
-    static Box Stock(ResourceDetailsWidget widget) => widget.frame.Pad(8, 3);
 
     static Box Calendar(CampaignPanelUI hud) =>
         Panel(Row(

@@ -114,20 +114,13 @@ public sealed partial class CampaignPanelUI
     {
         if (_player is not { Reports: var reports })
             return;
-        Forecast(goldResourceWidget, _player.Gold.Value, reports.CalculateTotal_GoldGain());
-        Forecast(foodResourceWidget, _player.Food.Value, reports.CalculateTotal_FoodGain());
+        goldResourceWidget.Setup(_player.Gold.Value, reports.CalculateTotal_GoldGain());
+        foodResourceWidget.Setup(_player.Food.Value, reports.CalculateTotal_FoodGain());
         oilResourceWidget.Setup(_player.Oil.Value, reports.CalculateTotal_OilGain());
         steelResourceWidget.Setup(_player.Steel.Value, reports.CalculateTotal_SteelGain());
         ironResourceWidget.Setup(_player.Iron.Value, reports.CalculateTotal_IronGain());
         coalResourceWidget.Setup(_player.Coal.Value, reports.CalculateTotal_CoalGain());
         scrapMetalResourceWidget.Setup(_player.ScrapMetal.Value, 0);
-    }
-
-    // Wages and rations are the only stocks that a turn can drain, and nothing else would say that they are running out.
-    static void Forecast(ResourceDetailsWidget widget, int amount, int change)
-    {
-        widget.Setup(amount, change);
-        widget.ShowShortage(amount, change);
     }
 
     void ShowStars(int count)

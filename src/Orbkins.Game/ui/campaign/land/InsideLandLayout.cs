@@ -27,8 +27,8 @@ public static class InsideLandLayout
 
     static Box Stocks(InsideLandUI land) =>
         Panel(Row(
-            land.goldDetailsWidget = ResourceDetailsWidget.Build(ResourceType.Gold),
-            land.foodDetailsWidget = ResourceDetailsWidget.Build(ResourceType.Food),
+            ResourceDetailsWidget.BuildWatched(ResourceType.Gold, out land.goldDetailsWidget),
+            ResourceDetailsWidget.BuildWatched(ResourceType.Food, out land.foodDetailsWidget),
             land.oilDetailsWidget = ResourceDetailsWidget.Build(ResourceType.Oil),
             land.steelDetailsWidget = ResourceDetailsWidget.Build(ResourceType.Steel),
             land.ironDetailsWidget = ResourceDetailsWidget.Build(ResourceType.Iron),

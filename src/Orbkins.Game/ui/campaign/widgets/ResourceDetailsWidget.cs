@@ -10,9 +10,22 @@ public sealed class ResourceDetailsWidget : Component
     public required Box frame;
 
     Color? _defaultAmountColor;
+    bool _watched;
+    float _change;
 
     /// <summary>The resource's icon, the amount and the change, in a row.</summary>
     public static ResourceDetailsWidget Build(ResourceType type) => Build(GameUtils.GetResourceIcon(type)!.Key);
+
+    /// <summary>
+    /// A stock that a turn can drain, as wages and rations do: framed in red while it is spent, or will be within
+    /// <see cref="TurnsOfWarning"/> turns.
+    /// </summary>
+    public static Box BuildWatched(ResourceType type, out ResourceDetailsWidget widget)
+    {
+        widget = Build(type);
+        widget._watched = true;
+        return widget.frame.Pad(8, 3);
+    }
 
     public static ResourceDetailsWidget Build(string icon)
     {
@@ -23,27 +36,32 @@ public sealed class ResourceDetailsWidget : Component
 
     public void Setup(int amount, float change)
     {
-        SetAmount(amount);
         SetChange(change);
+        SetAmount(amount);
     }
 
-    public void SetAmount(int amount) => ShowAmount(amount.KFormat(), alarming: amount < 0);
+    public void SetAmount(int amount)
+    {
+        ShowAmount(amount.KFormat(), alarming: amount < 0);
+        if (_watched)
+            ShowShortage(amount);
+    }
 
     public void SetAmount(int amount, int amountMax) => ShowAmount($"{amount.KFormat()} / {amountMax.KFormat()}", alarming: amount >= amountMax);
 
     public void SetChange(float change)
     {
+        _change = change;
         changePerTurnLabel.Text = GameUtils.FormatResourceReportValue(change, out var color);
         changePerTurnLabel.Color = color;
     }
 
-    /// <summary>So many turns ahead, a stock that will run out is framed.</summary>
+    /// <summary>So many turns ahead, a watched stock that will run out is framed.</summary>
     public const int TurnsOfWarning = 3;
 
-    /// <summary>Frames the figure in red while the stock is spent, or will be within <see cref="TurnsOfWarning"/> turns.</summary>
-    public void ShowShortage(int amount, float change)
+    void ShowShortage(int amount)
     {
-        var running = amount < 0 || amount + TurnsOfWarning * change < 0;
+        var running = amount < 0 || amount + TurnsOfWarning * _change < 0;
         frame.Skin = running ? Skin.Frame : Skin.None;
         frame.Color = running ? Theme.Danger : Color.White;
     }
