@@ -128,7 +128,7 @@ public sealed class ActorWindowTests : IDisposable
         var (box, details) = (Scenes.FindAll<SoldierBoxUI>().Single(each => each.Soldier == soldier), Scenes.Find<SoldierInfoPresenter>()!);
 
         driver.Click(box.Object);
-        Assert.Equal("Melee\t25%\n \nMissile\t99%\n \nArmour-piercing\t40%\n \n", details.resistanceLabel.PlainText);
+        Assert.Equal("Melee\t25%\n \nMissile\t99%\n \nArmorPiercing\t40%\n \n", details.resistanceLabel.PlainText);
         Assert.False(details.blockObj.Visible);
         driver.Click(box.Object);
         Assert.True(details.blockObj.Visible);

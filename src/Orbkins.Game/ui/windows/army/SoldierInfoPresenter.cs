@@ -64,21 +64,10 @@ public sealed partial class SoldierInfoPresenter : Component
 
     static void ShowTable(Dictionary<DamageType, float> shares, Label label, Widget[] elements)
     {
-        label.Text = string.Concat(shares.Select(share => $"<color=grey>{NameOf(share.Key)}</color>\t{(int)(share.Value * 100)}%\n \n"));
+        label.Text = string.Concat(shares.Select(share => $"<color=grey>{share.Key}</color>\t{(int)(share.Value * 100)}%\n \n"));
         foreach (var element in elements)
             element.Visible = shares.Count > 0;
     }
-
-    static string NameOf(DamageType type) => Localization.Get("ui", type switch
-    {
-        DamageType.Firearm => "damage-firearm",
-        DamageType.Missile => "damage-missile",
-        DamageType.Explosive => "damage-explosive",
-        DamageType.Chemical => "damage-chemical",
-        DamageType.ArmorPiercing => "damage-armor-piercing",
-        DamageType.Incendiary => "damage-incendiary",
-        _ => "damage-melee",
-    });
 
     void SetCovered(bool covered)
     {
@@ -110,7 +99,7 @@ public sealed partial class SoldierInfoPresenter : Component
     void ShowValues(DamageType? damageType, float attack, int critChance, float defense, float health)
     {
         damageTypeComp.Visible = true;
-        damageTypeLabel.Text = NameOf(damageType ?? DamageType.Melee);
+        damageTypeLabel.Text = $"{damageType ?? DamageType.Melee}";
         attackValueLabel.Text = attack.Text();
         critValueLabel.Text = $"{critChance}%";
         defenseValueLabel.Text = defense.Text();
