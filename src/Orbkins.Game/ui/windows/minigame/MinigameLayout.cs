@@ -61,14 +61,15 @@ static class MinigameLayout
             window.exitButton = PrimaryButton("minigame-return"))
         .Pad(20, 16).Width(460).At(Anchor.Top, 0, 16);
 
+    // Laid out like every other window, with the combat's pause window as its twin.
     static Box PausePanel(MinigameUI window) => Modal(
         Panel(
-            Title("minigame-paused").Centred(),
+            Row(Title("minigame-paused").Grow(), IconButton(Sign.Close, window.HideSettings).Size(36)),
             Rule(),
-            PrimaryButton("minigame-resume", window.HideSettings).Cancels(),
-            Button("minigame-settings", window.OpenGameSettings),
-            DangerButton("minigame-leave", window.ExitMinigameClicked))
-        .Width(320));
+            PrimaryButton("minigame-resume", window.HideSettings, "play").Cancels(),
+            Button("minigame-settings", window.OpenGameSettings, "settings"),
+            DangerButton("minigame-leave", window.ExitMinigameClicked, "exit"))
+        .Width(360));
 
     static Box Modal(Box panel) => Stack(Backdrop(), panel.Pad(24, 20).Gap(12).At(Anchor.Centre)).Fill();
 }
