@@ -33,7 +33,7 @@ public sealed class CampTesting : Component
                 testing.seaEnterExitButton = Fixed("Sea").Hidden(),
                 testing.enterableLandCoordText = Caption().Hidden(),
                 testing.settlementText = Caption().Hidden())
-            .At(Anchor.Top, 0, 90)).Carrying(testing);
+            .At(Anchor.Top, 0, 156)).Carrying(testing); // Below the coaching line, which takes up to three lines.
 
         static Button Fixed(string caption) => Button(null).Named(caption).With(button => button.Label.Text = caption);
     }

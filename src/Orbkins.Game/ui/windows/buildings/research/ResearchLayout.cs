@@ -31,7 +31,8 @@ static class ResearchLayout
     static TabPage Tree(string caption, string icon, Widget tree)
     {
         var view = ScrollArea(tree).Centred();
-        var purpose = Caption($"{caption}-about").Width(250).At(Anchor.TopLeft, 14, 12);
+        // As wide as the room left of the root box, so that a sentence does not leave a word alone on its last line.
+        var purpose = Caption($"{caption}-about").Width(330).At(Anchor.TopLeft, 14, 12);
         return new(caption, icon, Column(view.Grow(), purpose), OnShown: () =>
         {
             if (tree.Object.GetInChildren<ResearchBox>() is { } root)
