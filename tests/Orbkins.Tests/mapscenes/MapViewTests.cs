@@ -166,4 +166,25 @@ public class MapViewTests
             Assert.Equal(1.15f, camera.Size / before, 0.001f);
         }
     }
+
+    [Fact]
+    public void The_map_finds_the_player_when_the_rules_carry_its_orbkin_out_of_sight()
+    {
+        using var game = new TestGame();
+        using var driver = new Driver();
+        game.StartCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), "France");
+        driver.Wait(1);
+        var (camera, player) = (Camera.Main!, Get.Player);
+        var home = player.InsideTerritory!;
+
+        var beside = home.Adjacent.First(land => land.OwnerCountry == player);
+        player.MoveEnterTerritory(beside);
+        driver.Wait(0.1f);
+        Assert.Equal(home.GetPosition().XY(), camera.Object.Position.XY());
+
+        var far = player.Territories.MaxBy(land => Vector3.Distance(land.GetPosition(), home.GetPosition()))!;
+        player.MoveEnterTerritory(far);
+        driver.Wait(0.1f);
+        Assert.Equal(far.GetPosition().XY(), camera.Object.Position.XY());
+    }
 }

@@ -1,11 +1,19 @@
 namespace KVR.MapScenes;
 
-/// <summary>The world map's view: it opens on the player, and every notch of the wheel zooms by the same share.</summary>
+/// <summary>
+/// The world map's view: it opens on the player, finds the player's orbkin again when a lost battle carries it out of
+/// sight, and every notch of the wheel zooms by the same share.
+/// </summary>
 public sealed class MapCamera(CameraController controller) : Component
 {
     public const float StartingZoom = 34;
 
     const float NotchShare = 0.15f;
+
+    /// <summary>The share of the view's height at each edge that the menus cover.</summary>
+    const float HudShare = 0.15f;
+
+    Territory? _playerPlace;
 
     /// <summary>Half the visible height, in world units.</summary>
     public static float Zoom => Camera.Main?.Size ?? StartingZoom;
@@ -34,9 +42,28 @@ public sealed class MapCamera(CameraController controller) : Component
 
     protected override void OnCreate() => Get.CM.OnCampaignCreated += ShowPlayer;
 
-    protected override void OnLateUpdate() => controller.ZoomSpeedPc = 10 * NotchShare * controller.virtualCamera.Size;
+    protected override void OnLateUpdate()
+    {
+        controller.ZoomSpeedPc = 10 * NotchShare * controller.virtualCamera.Size;
+        FindPlayer();
+    }
 
     protected override void OnDestroy() => Get.CM?.OnCampaignCreated -= ShowPlayer;
 
     void ShowPlayer() => controller.FlyTo(Get.Player.GetWorldPosition());
+
+    // The player's own moves end where the player was looking. Others' (a fall back, a fresh start in another city, a
+    // return from hospital) may end anywhere; the first place seen is where a load left the camera, and stays so.
+    void FindPlayer()
+    {
+        if (Get.CM?.Player is not { IsCurrentlyMoving: false, InsideTerritory: { } place } player || place == _playerPlace)
+            return;
+        var isFirstSight = _playerPlace is null;
+        _playerPlace = place;
+        if (isFirstSight || Camera.Main is not { } camera)
+            return;
+        var view = camera.View;
+        if (!view.Grow(-view.Height * HudShare).Contains(player.GetWorldPosition().XY()))
+            ShowPlayer();
+    }
 }
