@@ -52,6 +52,49 @@ public class MapViewTests
     }
 
     [Fact]
+    public void A_battle_marker_stands_beside_the_defender_who_can_still_be_clicked_and_keeps_its_burst_from_afar()
+    {
+        using var map = new MapTable();
+        BattleUtils.CreateNewBattle(map.Game.Country("Germany"), map["Paris"], spawnBattleMarker: true, consumeEnergy: true);
+        map.Driver.Wait(0.1f);
+        var marker = Scenes.Find<BattleMarkerUI>()!;
+
+        map.Click(Get.Player);
+        Assert.Same(Get.Player, PlayerInput.GetSelectedActor());
+        map.Driver.Click(marker.showButton);
+        Assert.True(marker.autoResolveButton.Object.ActiveInTree);
+
+        map.Driver.Wheel(Screen.Size / 2, -6);
+        Assert.False(marker.autoResolveButton.Object.ActiveInTree);
+        map.Driver.Click(marker.showButton);
+    }
+
+    [Fact]
+    public void From_afar_no_name_covers_another_an_orbkin_or_a_battle_but_the_player_keeps_its_own()
+    {
+        using var map = new MapTable();
+        map.Game.Country("Italy").MoveEnterTerritory(map["Alps"]);
+        map.Game.Country("Poland").MoveEnterTerritory(map["Moor"]);
+        BattleUtils.CreateNewBattle(map.Game.Country("Germany"), map["Moor"], spawnBattleMarker: true, consumeEnergy: true);
+        var figures = Scenes.FindAll<MapFigure>();
+        var marker = Scenes.Find<BattleMarkerPlace>()!;
+
+        for (var notch = 0; notch < 8; notch++)
+        {
+            map.Driver.Wheel(Screen.Size / 2, -1);
+            map.Driver.Step(2);
+            var shown = figures.Where(figure => figure.Object.GetInChildren<WorldCanvas>()!.Color.A > 0).ToList();
+            Assert.Contains(figures.Single(figure => figure.Importance == int.MaxValue), shown);
+            foreach (var figure in shown.Where(figure => figure.Importance != int.MaxValue))
+            {
+                Assert.False(figure.NameArea.Overlaps(marker.Area));
+                Assert.DoesNotContain(figures, other => other != figure && other.BodyArea.Overlaps(figure.NameArea));
+                Assert.DoesNotContain(shown, other => other != figure && other.NameArea.Overlaps(figure.NameArea));
+            }
+        }
+    }
+
+    [Fact]
     public void Nationalities_get_badges_of_their_own_while_there_is_room()
     {
         using var map = new MapTable();

@@ -1,29 +1,43 @@
 namespace KVR.MapScenes;
 
-/// <summary>Thins out the names of the figures under its object as the camera draws back, so that none covers another.</summary>
+/// <summary>
+/// Hides the names of the figures under its object that a battle's marker would cover, and thins them out as the camera
+/// draws back, so that none covers another name or an orbkin. The player's own name always shows.
+/// </summary>
 public sealed class NameTags : Component
 {
-    /// <summary>Up to this zoom every name shows.</summary>
+    /// <summary>Up to this zoom every name shows that no battle covers.</summary>
     const float NearZoom = 40;
 
     readonly List<Rect> _taken = [];
+    readonly List<(MapFigure Figure, Rect Body)> _bodies = [];
 
     internal List<MapFigure> Figures { get; } = [];
 
+    internal List<BattleMarkerPlace> Markers { get; } = [];
+
     protected override void OnUpdate()
     {
-        // The room that a name keeps free grows with the distance.
+        // The room that a name keeps free grows with the distance. Near by, only the battles need it.
         var room = (MapCamera.Zoom - NearZoom) * 0.035f;
         _taken.Clear();
+        _bodies.Clear();
+        foreach (var marker in Markers)
+            _taken.Add(marker.Area);
+        if (room > 0)
+            Figures.ForEach(figure => _bodies.Add((figure, figure.BodyArea)));
         foreach (var figure in Figures.OrderByDescending(each => each.Importance))
-            figure.ShowName(room <= 0 || TryTake(figure.NameArea.Grow(room)));
+            figure.ShowName(TryTake(figure, Math.Max(0, room), isNear: room <= 0));
     }
 
-    bool TryTake(Rect area)
+    bool TryTake(MapFigure figure, float room, bool isNear)
     {
-        if (_taken.Exists(area.Overlaps))
+        var (name, isPlayer) = (figure.NameArea, figure.Importance == int.MaxValue);
+        var area = name.Grow(room);
+        if (!isPlayer && (_taken.Exists(area.Overlaps) || _bodies.Exists(other => other.Figure != figure && other.Body.Overlaps(name))))
             return false;
-        _taken.Add(area);
+        if (!isNear)
+            _taken.Add(area);
         return true;
     }
 }
