@@ -11,7 +11,8 @@ public sealed class MapFigure(MapActorView view, SceneObject figure, CircleShape
 
     NameTags? _tags;
 
-    internal Rect NameArea => Rect.Around(nameTag.Object.Position.XY(), NameSize);
+    /// <summary>The name hangs from its top edge.</summary>
+    internal Rect NameArea => Rect.Around(nameTag.Object.Position.XY() - new Vector2(0, NameSize.Y / 2), NameSize);
 
     /// <summary>The round body, which no other name may cover.</summary>
     internal Rect BodyArea => Rect.Around(
