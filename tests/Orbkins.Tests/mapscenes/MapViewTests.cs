@@ -70,7 +70,7 @@ public class MapViewTests
     }
 
     [Fact]
-    public void From_afar_no_name_covers_another_an_orbkin_or_a_battle_but_the_player_keeps_its_own()
+    public void No_name_covers_an_orbkin_a_battle_or_from_afar_another_name_but_the_player_keeps_its_own()
     {
         using var map = new MapTable();
         map.Game.Country("Italy").MoveEnterTerritory(map["Alps"]);

@@ -1,12 +1,12 @@
 namespace KVR.MapScenes;
 
 /// <summary>
-/// Hides the names of the figures under its object that a battle's marker would cover, and thins them out as the camera
-/// draws back, so that none covers another name or an orbkin. The player's own name always shows.
+/// Hides the names of the figures under its object that would cover an orbkin or a battle's marker, and thins them out as
+/// the camera draws back, so that none covers another. The player's own name always shows.
 /// </summary>
 public sealed class NameTags : Component
 {
-    /// <summary>Up to this zoom every name shows that no battle covers.</summary>
+    /// <summary>Up to this zoom names may touch.</summary>
     const float NearZoom = 40;
 
     readonly List<Rect> _taken = [];
@@ -18,14 +18,14 @@ public sealed class NameTags : Component
 
     protected override void OnUpdate()
     {
-        // The room that a name keeps free grows with the distance. Near by, only the battles need it.
+        // The room that a name keeps free grows with the distance. Near by, only the battles and the orbkins need it.
         var room = (MapCamera.Zoom - NearZoom) * 0.035f;
         _taken.Clear();
         _bodies.Clear();
         foreach (var marker in Markers)
             _taken.Add(marker.Area);
-        if (room > 0)
-            Figures.ForEach(figure => _bodies.Add((figure, figure.BodyArea)));
+        foreach (var figure in Figures)
+            _bodies.Add((figure, figure.BodyArea));
         foreach (var figure in Figures.OrderByDescending(each => each.Importance))
             figure.ShowName(TryTake(figure, Math.Max(0, room), isNear: room <= 0));
     }
