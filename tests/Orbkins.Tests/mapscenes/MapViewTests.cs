@@ -87,8 +87,8 @@ public class MapViewTests
             Assert.Contains(figures.Single(figure => figure.Importance == int.MaxValue), shown);
             foreach (var figure in shown.Where(figure => figure.Importance != int.MaxValue))
             {
-                Assert.False(figure.NameArea.Overlaps(marker.Area));
-                Assert.DoesNotContain(figures, other => other != figure && other.BodyArea.Overlaps(figure.NameArea));
+                Assert.False(figure.NameArea.Overlaps(marker.Area!.Value));
+                Assert.DoesNotContain(figures, other => other != figure && other.BodyArea.Overlaps(figure.NameArea.Grow(-figure.NameArea.Height / 2)));
                 Assert.DoesNotContain(shown, other => other != figure && other.NameArea.Overlaps(figure.NameArea));
             }
         }

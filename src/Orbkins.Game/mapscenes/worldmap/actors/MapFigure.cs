@@ -14,9 +14,9 @@ public sealed class MapFigure(MapActorView view, SceneObject figure, CircleShape
     /// <summary>The name hangs from its top edge.</summary>
     internal Rect NameArea => Rect.Around(nameTag.Object.Position.XY() - new Vector2(0, NameSize.Y / 2), NameSize);
 
-    /// <summary>The round body, which no other name may cover.</summary>
+    /// <summary>The face in the middle of the round body, which no other name may cover; a name may graze the rim and the hat.</summary>
     internal Rect BodyArea => Rect.Around(
-        figure.Position.XY() + new Vector2(0, (OrbkinDrawing.Radius - FeetDepth) * MapCamera.FigureScale), new(2 * OrbkinDrawing.Radius * MapCamera.FigureScale));
+        figure.Position.XY() + new Vector2(0, (OrbkinDrawing.Radius - FeetDepth) * MapCamera.FigureScale), new(OrbkinDrawing.Radius * MapCamera.FigureScale));
 
     /// <summary>Where names would collide, the greater one is shown.</summary>
     internal int Importance => view.MapActor switch

@@ -1,7 +1,7 @@
 namespace KVR.MapScenes;
 
 /// <summary>
-/// Hides the names of the figures under its object that would cover an orbkin or a battle's marker, and thins them out as
+/// Hides the names of the figures under its object that would cover an orbkin or a marker, and thins them out as
 /// the camera draws back, so that none covers another. The player's own name always shows.
 /// </summary>
 public sealed class NameTags : Component
@@ -14,7 +14,8 @@ public sealed class NameTags : Component
 
     internal List<MapFigure> Figures { get; } = [];
 
-    internal List<BattleMarkerPlace> Markers { get; } = [];
+    /// <summary>Battles and other markers that stand over the names.</summary>
+    internal List<ICoversNames> Covers { get; } = [];
 
     protected override void OnUpdate()
     {
@@ -22,8 +23,11 @@ public sealed class NameTags : Component
         var room = (MapCamera.Zoom - NearZoom) * 0.035f;
         _taken.Clear();
         _bodies.Clear();
-        foreach (var marker in Markers)
-            _taken.Add(marker.Area);
+        foreach (var cover in Covers)
+        {
+            if (cover.Area is { } area)
+                _taken.Add(area);
+        }
         foreach (var figure in Figures)
             _bodies.Add((figure, figure.BodyArea));
         foreach (var figure in Figures.OrderByDescending(each => each.Importance))
@@ -34,10 +38,20 @@ public sealed class NameTags : Component
     {
         var (name, isPlayer) = (figure.NameArea, figure.Importance == int.MaxValue);
         var area = name.Grow(room);
-        if (!isPlayer && (_taken.Exists(area.Overlaps) || _bodies.Exists(other => other.Figure != figure && other.Body.Overlaps(name))))
+
+        // The middle line of the pill, between its round ends: a name may graze a face, not cross it.
+        var line = name.Grow(-name.Height / 2);
+        if (!isPlayer && (_taken.Exists(area.Overlaps) || _bodies.Exists(other => other.Figure != figure && other.Body.Overlaps(line))))
             return false;
         if (!isNear)
             _taken.Add(area);
         return true;
     }
+}
+
+/// <summary>A marker on the map that the names under the same object give way to.</summary>
+internal interface ICoversNames
+{
+    /// <summary>What it covers now, if anything.</summary>
+    Rect? Area { get; }
 }

@@ -4,7 +4,7 @@ namespace KVR.MapScenes;
 /// Stands a battle's marker beside whoever stands in its territory, so that the defenders and the garrison stay in sight,
 /// and keeps only its burst, smaller, from as far away as the garrison badges hide.
 /// </summary>
-public sealed class BattleMarkerPlace(WorldCanvas canvas, params SceneObject[] details) : Component
+public sealed class BattleMarkerPlace(WorldCanvas canvas, params SceneObject[] details) : Component, ICoversNames
 {
     /// <summary>Beyond this zoom the marker keeps only its burst.</summary>
     const float FarthestFullZoom = 60;
@@ -17,8 +17,7 @@ public sealed class BattleMarkerPlace(WorldCanvas canvas, params SceneObject[] d
     NameTags? _tags;
     BattleMarker? _marker;
 
-    /// <summary>What the marker covers, which no name may cover.</summary>
-    internal Rect Area => new(
+    public Rect? Area => new Rect(
         canvas.Object.Position.XY(), canvas.Content.Size * canvas.Object.LocalScale.X * Interface.Scale / (Camera.Main?.PixelsPerUnit ?? 1));
 
     protected override void OnCreate()
@@ -30,10 +29,10 @@ public sealed class BattleMarkerPlace(WorldCanvas canvas, params SceneObject[] d
     protected override void OnEnable()
     {
         _tags = Object.GetInParents<NameTags>();
-        _tags?.Markers.Add(this);
+        _tags?.Covers.Add(this);
     }
 
-    protected override void OnDisable() => _tags?.Markers.Remove(this);
+    protected override void OnDisable() => _tags?.Covers.Remove(this);
 
     protected override void OnLateUpdate()
     {
