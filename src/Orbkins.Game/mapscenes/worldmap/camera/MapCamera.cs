@@ -56,7 +56,7 @@ public sealed class MapCamera(CameraController controller) : Component
     // return from hospital) may end anywhere; the first place seen is where a load left the camera, and stays so.
     void FindPlayer()
     {
-        if (Get.CM?.Player is not { IsCurrentlyMoving: false, InsideTerritory: { } place } player || place == _playerPlace)
+        if (Get.CM?.Player is not { IsCurrentlyMoving: false, IsHeld: false, InsideTerritory: { } place } player || place == _playerPlace)
             return;
         var isFirstSight = _playerPlace is null;
         _playerPlace = place;
