@@ -14,6 +14,7 @@ public sealed class MapCamera(CameraController controller) : Component
     const float HudShare = 0.15f;
 
     Territory? _playerPlace;
+    bool _hasSeenPlayer;
 
     /// <summary>Half the visible height, in world units.</summary>
     public static float Zoom => Camera.Main?.Size ?? StartingZoom;
@@ -40,7 +41,11 @@ public sealed class MapCamera(CameraController controller) : Component
         rig.Object.Add(new MapCamera(rig.Object.Add(controller)));
     }
 
-    protected override void OnCreate() => Get.CM.OnCampaignCreated += ShowPlayer;
+    protected override void OnCreate()
+    {
+        Get.CM.OnCampaignCreated += ShowPlayer;
+        Get.CM.OnCampaignInit += NotePlayer;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -48,20 +53,30 @@ public sealed class MapCamera(CameraController controller) : Component
         FindPlayer();
     }
 
-    protected override void OnDestroy() => Get.CM?.OnCampaignCreated -= ShowPlayer;
+    protected override void OnDestroy()
+    {
+        Get.CM?.OnCampaignCreated -= ShowPlayer;
+        Get.CM?.OnCampaignInit -= NotePlayer;
+    }
 
     void ShowPlayer() => controller.FlyTo(Get.Player.GetWorldPosition());
 
+    // Where a new campaign, a load or the return from a combat leaves the player is seen; whatever the outcome of that
+    // combat does next is not.
+    void NotePlayer() => (_playerPlace, _hasSeenPlayer) = (Get.CM.Player?.InsideTerritory, true);
+
     // The player's own moves end where the player was looking. Others' (a fall back, a fresh start in another city, a
-    // return from hospital) may end anywhere; the first place seen is where a load left the camera, and stays so.
+    // return from hospital) may end anywhere.
     void FindPlayer()
     {
         if (Get.CM?.Player is not { IsCurrentlyMoving: false, IsHeld: false, InsideTerritory: { } place } player || place == _playerPlace)
             return;
-        var isFirstSight = _playerPlace is null;
         _playerPlace = place;
-        if (isFirstSight || Camera.Main is not { } camera)
+        if (!_hasSeenPlayer || Camera.Main is not { } camera)
+        {
+            _hasSeenPlayer = true;
             return;
+        }
         var view = camera.View;
         if (!view.Grow(-view.Height * HudShare).Contains(player.GetWorldPosition().XY()))
             ShowPlayer();
