@@ -52,6 +52,49 @@ public class MapViewTests
     }
 
     [Fact]
+    public void A_battle_marker_stands_beside_the_defender_who_can_still_be_clicked_and_keeps_its_burst_from_afar()
+    {
+        using var map = new MapTable();
+        BattleUtils.CreateNewBattle(map.Game.Country("Germany"), map["Paris"], spawnBattleMarker: true, consumeEnergy: true);
+        map.Driver.Wait(0.1f);
+        var marker = Scenes.Find<BattleMarkerUI>()!;
+
+        map.Click(Get.Player);
+        Assert.Same(Get.Player, PlayerInput.GetSelectedActor());
+        map.Driver.Click(marker.showButton);
+        Assert.True(marker.autoResolveButton.Object.ActiveInTree);
+
+        map.Driver.Wheel(Screen.Size / 2, -6);
+        Assert.False(marker.autoResolveButton.Object.ActiveInTree);
+        map.Driver.Click(marker.showButton);
+    }
+
+    [Fact]
+    public void No_name_covers_an_orbkin_a_battle_or_from_afar_another_name_but_the_player_keeps_its_own()
+    {
+        using var map = new MapTable();
+        map.Game.Country("Italy").MoveEnterTerritory(map["Alps"]);
+        map.Game.Country("Poland").MoveEnterTerritory(map["Moor"]);
+        BattleUtils.CreateNewBattle(map.Game.Country("Germany"), map["Moor"], spawnBattleMarker: true, consumeEnergy: true);
+        var figures = Scenes.FindAll<MapFigure>();
+        var marker = Scenes.Find<BattleMarkerPlace>()!;
+
+        for (var notch = 0; notch < 8; notch++)
+        {
+            map.Driver.Wheel(Screen.Size / 2, -1);
+            map.Driver.Step(2);
+            var shown = figures.Where(figure => figure.Object.GetInChildren<WorldCanvas>()!.Color.A > 0).ToList();
+            Assert.Contains(figures.Single(figure => figure.Importance == int.MaxValue), shown);
+            foreach (var figure in shown.Where(figure => figure.Importance != int.MaxValue))
+            {
+                Assert.False(figure.NameArea.Overlaps(marker.Area!.Value));
+                Assert.DoesNotContain(figures, other => other != figure && other.BodyArea.Overlaps(figure.NameArea.Grow(-figure.NameArea.Height / 2)));
+                Assert.DoesNotContain(shown, other => other != figure && other.NameArea.Overlaps(figure.NameArea));
+            }
+        }
+    }
+
+    [Fact]
     public void Nationalities_get_badges_of_their_own_while_there_is_room()
     {
         using var map = new MapTable();
@@ -165,5 +208,26 @@ public class MapViewTests
             driver.Wheel(from, -1);
             Assert.Equal(1.15f, camera.Size / before, 0.001f);
         }
+    }
+
+    [Fact]
+    public void The_map_finds_the_player_when_the_rules_carry_its_orbkin_out_of_sight()
+    {
+        using var game = new TestGame();
+        using var driver = new Driver();
+        game.StartCampaign(Catalogue.Get<CampaignData>("Campaign 1930"), "France");
+        driver.Wait(1);
+        var (camera, player) = (Camera.Main!, Get.Player);
+        var home = player.InsideTerritory!;
+
+        var beside = home.Adjacent.First(land => land.OwnerCountry == player);
+        player.MoveEnterTerritory(beside);
+        driver.Wait(0.1f);
+        Assert.Equal(home.GetPosition().XY(), camera.Object.Position.XY());
+
+        var far = player.Territories.MaxBy(land => Vector3.Distance(land.GetPosition(), home.GetPosition()))!;
+        player.MoveEnterTerritory(far);
+        driver.Wait(0.1f);
+        Assert.Equal(far.GetPosition().XY(), camera.Object.Position.XY());
     }
 }

@@ -83,6 +83,17 @@ static partial class DriveScript
                 Press(driver, "Escape", 0);
                 driver.Click("hud-end-turn");
             }
+            else if (Get.TM is { InTurnTransition: false } && Get.Player.InBattle is { } defence)
+            {
+                // A battle that the others brought to the player also holds the turn back: settle it as its marker would.
+                GameUI.WatchAd_AutomaticResolve(defence);
+                driver.Settle();
+                Press(driver, "Escape", 0);
+
+                // A defender who lost falls back, and the turn waits for the walk.
+                driver.Until(() => Get.TM.CanEndTurn(out _), "the end of the fall back");
+                driver.Click("hud-end-turn");
+            }
             driver.Until(() => driver.Sees("report-continue"), "the turn's report", seconds: 600, frameSeconds: 0.25f);
             driver.Settle();
             for (var popup = 0; popup < MostPopups && driver.Sees("report-continue"); popup++)

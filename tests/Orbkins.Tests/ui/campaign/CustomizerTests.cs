@@ -76,8 +76,9 @@ public class CustomizerTests
         PaintStroke(driver, "660,200", "760,200");
         Click(driver, "paint-save", "Apply");
 
+        // The orbkin bobs, each one from another point of the bob, so the stroke may stand a few pixels up or down.
         var frame = Frame.Capture();
-        Assert.Equal(Yellow, frame.GetPixel(720, Screen.Height - 200), Alike);
+        Assert.Contains(Enumerable.Range(-8, 17), rise => Alike(Yellow, frame.GetPixel(720, Screen.Height - 200 + rise)));
         Assert.True(Design.visual.Object.Get<Animator>()!.Enabled);
     }
 

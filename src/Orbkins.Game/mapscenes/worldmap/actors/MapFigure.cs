@@ -6,11 +6,17 @@ public sealed class MapFigure(MapActorView view, SceneObject figure, CircleShape
     /// <summary>How far below the territory's centre the feet stand.</summary>
     public const float FeetDepth = 1.3f;
 
-    const float CrowdStep = 1.7f;
+    /// <summary>From one figure of a crowd to the next, before scaling.</summary>
+    internal const float CrowdStep = 1.7f;
 
     NameTags? _tags;
 
-    internal Rect NameArea => Rect.Around(nameTag.Object.Position.XY(), NameSize);
+    /// <summary>The name hangs from its top edge.</summary>
+    internal Rect NameArea => Rect.Around(nameTag.Object.Position.XY() - new Vector2(0, NameSize.Y / 2), NameSize);
+
+    /// <summary>The face in the middle of the round body, which no other name may cover; a name may graze the rim and the hat.</summary>
+    internal Rect BodyArea => Rect.Around(
+        figure.Position.XY() + new Vector2(0, (OrbkinDrawing.Radius - FeetDepth) * MapCamera.FigureScale), new(OrbkinDrawing.Radius * MapCamera.FigureScale));
 
     /// <summary>Where names would collide, the greater one is shown.</summary>
     internal int Importance => view.MapActor switch
@@ -52,11 +58,16 @@ public sealed class MapFigure(MapActorView view, SceneObject figure, CircleShape
         nameTag.Object.LocalScale = Vector3.One / Object.LocalScale;
     }
 
+    /// <summary>How many stand side by side in the middle of a territory.</summary>
+    internal static int StandingIn(Territory territory) => territory.ActorsInside.Count(IsStanding);
+
+    static bool IsStanding(MapActor actor) => actor is { IsHeld: false, IsCurrentlyMoving: false };
+
     (int Place, int Crowd) PlaceInCrowd()
     {
         if (view.MapActor is not { IsCurrentlyMoving: false, InsideTerritory.ActorsInside: { Count: > 1 } inside } actor)
             return (0, 1);
-        var standing = inside.FindAll(each => each is { IsHeld: false, IsCurrentlyMoving: false });
+        var standing = inside.FindAll(IsStanding);
         return (Math.Max(0, standing.IndexOf(actor)), Math.Max(1, standing.Count));
     }
 }

@@ -1,7 +1,7 @@
 namespace KVR.MapScenes;
 
 /// <summary>Shows the energy of the clicked actor over its head.</summary>
-public sealed class ActorEnergyVisualListener : Component
+public sealed class ActorEnergyVisualListener : Component, ICoversNames
 {
     const float AboveHats = 4.9f;
 
@@ -13,10 +13,25 @@ public sealed class ActorEnergyVisualListener : Component
     public required ProgressBar energySlider;
     public required Label energyLabel;
 
+    NameTags? _tags;
+
+    public Rect? Area
+    {
+        get
+        {
+            if (!visualObject.ActiveSelf || plate.Get<WorldCanvas>() is not { } tag)
+                return null;
+            var size = tag.Content.Size * Interface.Scale / (Camera.Main?.PixelsPerUnit ?? 1);
+            return new Rect(plate.Position.XY() - new Vector2(size.X / 2, 0), size);
+        }
+    }
+
     protected override void OnCreate() => Hide();
 
     protected override void OnEnable()
     {
+        _tags = Object.GetInParents<NameTags>();
+        _tags?.Covers.Add(this);
         TurnManager.OnTurnEnd += Hide;
         MapClicks.OnMapActorClicked += Show;
         MapClicks.OnTerritoryClicked += HideForTerritory;
@@ -27,6 +42,7 @@ public sealed class ActorEnergyVisualListener : Component
 
     protected override void OnDisable()
     {
+        _tags?.Covers.Remove(this);
         TurnManager.OnTurnEnd -= Hide;
         MapClicks.OnMapActorClicked -= Show;
         MapClicks.OnTerritoryClicked -= HideForTerritory;

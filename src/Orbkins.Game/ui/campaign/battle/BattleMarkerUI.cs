@@ -74,6 +74,7 @@ public sealed class BattleMarkerUI : Component
         ui.invaderIconImage.Object.Get<Image>()!.At(Anchor.TopLeft, -8);
         ui.worldCanvas.Order = MarkerOrder;
         ui.visualTransform = burst;
+        root.Add(new BattleMarkerPlace(ui.worldCanvas, ui.combatDetailsLabel.Object, ui.autoResolveButton.Object));
         return root;
     }
 
