@@ -78,6 +78,10 @@ public static class CampaignStarter
                 return saveData;
             }).Forget());
             onLoad?.Invoke();
+
+            // Entering leaves much behind, some of it still young: collected now, behind the overlay, it costs the
+            // first turns' frames nothing, and what stays is moved at once where the quick collections skip it.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 
