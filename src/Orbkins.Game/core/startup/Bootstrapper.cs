@@ -33,6 +33,10 @@ public static class Bootstrapper
         Log.Info("Bootstrapper.Initialize done");
         gameManager.CompleteGameInitialization();
         LoadingScreen.Deactivate();
+
+        // While the menu shows: a turn would read them otherwise, at the first battle and the first death.
+        await AssetBank.LoadAllBattleResolutionDataAsync();
+        await AssetBank.LoadAllWorldMessageDataAsync();
     }
 
     static void SelectStoredLanguage()
