@@ -35,6 +35,16 @@ public static class Localization
         Guard.Raise(Changed);
     }
 
+    /// <summary>
+    /// Builds the formatter on another thread and fills one text with it, so that the first text with placeholders,
+    /// often in the middle of a turn, does not pay for setting it up.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() =>
+    {
+        formatter.Value.Format(CultureInfo.InvariantCulture, "{0:0.#}", 1f);
+        formatter.Value.Format(CultureInfo.InvariantCulture, "{a0}", new Dictionary<string, object> { ["a0"] = "" });
+    });
+
     public static bool HasTable(string table) => TablesOf(Fallback).HasTable(table);
 
     public static bool Has(string table, string key) => Find(table, key) != null;

@@ -29,9 +29,14 @@ public static class Bootstrapper
         CreatePersistent<GAME_DEBUG>();
 
         SaveJson.Prepare().Forget();
+        Localization.Prepare().Forget();
         Log.Info("Bootstrapper.Initialize done");
         gameManager.CompleteGameInitialization();
         LoadingScreen.Deactivate();
+
+        // While the menu shows: a turn would read them otherwise, at the first battle and the first death.
+        await AssetBank.LoadAllBattleResolutionDataAsync();
+        await AssetBank.LoadAllWorldMessageDataAsync();
     }
 
     static void SelectStoredLanguage()
