@@ -23,6 +23,9 @@ public static class Scenes
     /// <summary>Raised when a load has replaced every scene, after its callbacks: what the old scenes held may now go.</summary>
     public static event Action? Replaced;
 
+    /// <summary>How many loads have replaced every scene.</summary>
+    public static int Replacements { get; private set; }
+
     /// <summary>The roots of every loaded scene, oldest scene first, then the persistent ones.</summary>
     public static IEnumerable<SceneObject> Roots => loaded.Append(Persistent).SelectMany(scene => scene.Roots);
 
@@ -83,8 +86,10 @@ public static class Scenes
             loading.Remove(load);
             load.Complete();
             ComponentSchedule.StartNew();
-            if (load.ReplacesAll)
-                Guard.Raise(Replaced);
+            if (!load.ReplacesAll)
+                continue;
+            Replacements++;
+            Guard.Raise(Replaced);
         }
     }
 

@@ -32,7 +32,6 @@ static class RasterCache
 
     static readonly Dictionary<(Artwork, long Version, ulong Look, int Step), Raster> rasters = [];
     static long uses;
-    static int scenes;
 
     static RasterCache() => Scenes.Replaced += ForgetOldScenes;
 
@@ -60,7 +59,7 @@ static class RasterCache
             Bytes += raster.Bytes;
         }
         raster.LastUse = ++uses;
-        raster.LastScene = scenes;
+        raster.LastScene = Scenes.Replacements;
         return raster;
     }
 
@@ -93,8 +92,7 @@ static class RasterCache
 
     static void ForgetOldScenes()
     {
-        scenes++;
-        foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastScene < scenes - 2).ToList())
+        foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastScene < Scenes.Replacements - 2).ToList())
             Drop(key, raster);
     }
 
