@@ -10,8 +10,11 @@ static class SystemMemory
 {
     const int MmapThreshold = -3;
 
-    /// <summary>A block this large gets pages of its own, which go back to the system as soon as it is freed.</summary>
-    const int OwnPagesFrom = 128 << 10;
+    /// <summary>
+    /// A block this large gets pages of its own, which go back to the system as soon as it is freed. Smaller ones, such
+    /// as the map's tiles that come and go while it pans, are kept for reuse.
+    /// </summary>
+    const int OwnPagesFrom = 512 << 10;
 
     static bool available = OperatingSystem.IsLinux();
 
