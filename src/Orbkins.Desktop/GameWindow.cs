@@ -17,11 +17,15 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IPresenter presenter;
     readonly SystemServices services;
 
+    /// <summary>When a load last replaced every scene, until the first frame of its own has been shown.</summary>
+    long? replacedAt;
+
     /// <param name="size">None is 1280 x 720, enlarged as the system enlarges its own interface.</param>
     /// <param name="paced">False draws as fast as it can, for measuring.</param>
     /// <exception cref="UsageException">No window can be opened.</exception>
     public GameWindow((int Width, int Height)? size = null, bool paced = true)
     {
+        SystemMemory.Prepare();
         SDL_SetAppMetadata("Orbkins", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "orbkins");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new UsageException("Orbkins needs a display, and none was found.");
@@ -49,6 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
         services = new SystemServices(window);
         MeasureScreen();
+        Scenes.Replaced += NoteReplacement;
     }
 
     /// <summary>Whether the player has closed the window or the game has asked to end.</summary>
@@ -95,15 +100,34 @@ public sealed unsafe class GameWindow : IDisposable
         GameLoop.Step(seconds);
         services.Update();
         if (IsSeen)
+        {
             presenter.Present();
+            LetGoOfOldScenes();
+        }
     }
 
     public void Dispose()
     {
+        Scenes.Replaced -= NoteReplacement;
         services.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    void NoteReplacement() => replacedAt = Stopwatch.GetTimestamp();
+
+    /// <summary>
+    /// Once the new scenes have been drawn, the pictures that only the old ones drew are freed, and so is the memory
+    /// that the old ones left.
+    /// </summary>
+    void LetGoOfOldScenes()
+    {
+        if (replacedAt is not { } since)
+            return;
+        replacedAt = null;
+        presenter.LetGo(Stopwatch.GetElapsedTime(since));
+        SystemMemory.GiveBack();
     }
 
     static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,7 +10,17 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRGl
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 384L << 20;
+
+    // The device keeps uploaded pictures and spare textures up to this budget, and frees the least used beyond it: room
+    // for a few screens of pixels on top of the sprite sheet and the map's tiles. Without a graphics card of its own
+    // the device keeps them in main memory.
+    const long TextureBudget = 96L << 20;
+    const int ScreensOfPixels = 8;
+
+    /// <summary>What has not been drawn for this long is freed even within the budget, once in that while.</summary>
+    static readonly TimeSpan Unused = TimeSpan.FromSeconds(10);
+
+    long lastSweep = Stopwatch.GetTimestamp();
 
     GRBackendRenderTarget? buffer;
     SKSurface? surface;
@@ -42,7 +53,6 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRGl
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(waitsForScreen ? 1 : 0);
         return new GlPresenter(window, gl, functions, context);
     }
@@ -54,11 +64,19 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRGl
             DropSurface();
             buffer = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            context.SetResourceCacheLimit(TextureBudget + ScreensOfPixels * 4L * Screen.Width * Screen.Height);
         }
         Frame.Draw(surface.Canvas);
         context.Flush();
         SDL_GL_SwapWindow(window);
+        if (Stopwatch.GetElapsedTime(lastSweep) > Unused)
+        {
+            LetGo(Unused);
+            lastSweep = Stopwatch.GetTimestamp();
+        }
     }
+
+    public void LetGo(TimeSpan unused) => context.PurgeUnusedResources((long)unused.TotalMilliseconds);
 
     public void Dispose()
     {

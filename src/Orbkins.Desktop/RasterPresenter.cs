@@ -23,6 +23,11 @@ sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
         SDL_UpdateWindowSurface(window);
     }
 
+    /// <summary>Everything is drawn afresh each frame: nothing is kept.</summary>
+    public void LetGo(TimeSpan unused)
+    {
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

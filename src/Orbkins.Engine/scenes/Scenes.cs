@@ -20,6 +20,12 @@ public static class Scenes
 
     public static bool IsLoading => loading.Count > 0;
 
+    /// <summary>Raised when a load has replaced every scene, after its callbacks: what the old scenes held may now go.</summary>
+    public static event Action? Replaced;
+
+    /// <summary>How many loads have replaced every scene.</summary>
+    public static int Replacements { get; private set; }
+
     /// <summary>The roots of every loaded scene, oldest scene first, then the persistent ones.</summary>
     public static IEnumerable<SceneObject> Roots => loaded.Append(Persistent).SelectMany(scene => scene.Roots);
 
@@ -80,6 +86,10 @@ public static class Scenes
             loading.Remove(load);
             load.Complete();
             ComponentSchedule.StartNew();
+            if (!load.ReplacesAll)
+                continue;
+            Replacements++;
+            Guard.Raise(Replaced);
         }
     }
 

@@ -2,12 +2,20 @@ using NVorbis;
 
 namespace KVR.Engine;
 
-/// <summary>A sound file, audio/KEY.ogg. It is decoded in the background the first time that it is heard.</summary>
+/// <summary>
+/// A sound file, audio/KEY.ogg. It is decoded in the background the first time that it is heard. A long one, such as a
+/// piece of music, is forgotten again once the last two scenes have not started it, and decoded anew when it is next heard.
+/// </summary>
 public sealed class SoundClip
 {
+    const int LongestKeptUnheard = 10;
+
     static readonly Dictionary<string, SoundClip> clips = [];
 
     Task<Samples?>? decoding;
+    int lastScene;
+
+    static SoundClip() => Scenes.Replaced += ForgetOldMusic;
 
     SoundClip(string key) => Key = key;
 
@@ -28,7 +36,24 @@ public sealed class SoundClip
 
     public override string ToString() => Key;
 
-    internal Task Prepare() => decoding ??= Task.Run(Decode);
+    internal Task Prepare()
+    {
+        lastScene = Scenes.Replacements;
+        return decoding ??= Task.Run(Decode);
+    }
+
+    static void ForgetOldMusic()
+    {
+        lock (Mixer.Gate)
+        {
+            foreach (var clip in clips.Values)
+            {
+                if (clip.Decoded is { } samples && samples.Frames > LongestKeptUnheard * samples.Rate
+                    && clip.lastScene < Scenes.Replacements - 2 && !Mixer.Playing.Exists(source => source.Sounds(clip)))
+                    clip.decoding = null;
+            }
+        }
+    }
 
     static string PathOf(string key) => AssetFolder.PathOf($"audio/{key}.ogg");
 

@@ -59,6 +59,8 @@ public sealed class SoundSource : Component
 
     public void Pause() => paused = true;
 
+    internal bool Sounds(SoundClip clip) => sounding == clip;
+
     public void Resume() => paused = false;
 
     /// <summary>Adds the next frames to a buffer. False once the clip has ended.</summary>

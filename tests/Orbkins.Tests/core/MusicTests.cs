@@ -61,4 +61,46 @@ public class MusicTests
         Assert.Equal(nearness, source.Nearness, 3);
         source.Stop();
     }
+
+    [Fact]
+    public void A_piece_of_music_that_the_last_two_scenes_did_not_start_is_forgotten_until_it_is_heard_again()
+    {
+        using var loop = new Loop();
+        Scenes.Register("Plain", () => { });
+        var clip = SoundClip.Load("combat/vikings");
+        var music = new SceneObject("Music");
+        music.KeepAcrossLoads();
+        var source = music.Add(new SoundSource { Clip = clip, Loop = true });
+        Mixer.HasDevice = true;
+        try
+        {
+            source.Play();
+            Assert.True(SpinWait.SpinUntil(() => clip.Decoded != null, TimeSpan.FromSeconds(20)));
+            Replace(3);
+            Assert.NotNull(clip.Decoded);
+
+            source.Stop();
+            Replace(1);
+            Assert.Null(clip.Decoded);
+
+            source.Play();
+            Assert.True(SpinWait.SpinUntil(() => clip.Decoded != null, TimeSpan.FromSeconds(20)));
+        }
+        finally
+        {
+            source.Stop();
+            Mixer.HasDevice = false;
+            music.Destroy();
+            loop.Step();
+        }
+
+        void Replace(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                Scenes.Load("Plain");
+                loop.Step();
+            }
+        }
+    }
 }

@@ -128,6 +128,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_raster_lasts_while_one_of_the_last_two_scenes_drew_it()
+    {
+        using var loop = new Loop();
+        Scenes.Register("Plain", () => { });
+        void Replace()
+        {
+            Scenes.Load("Plain");
+            loop.Step();
+        }
+
+        Replace();
+        var (left, drawnThroughout) = (RasterCache.Get(RedThenBlue.Artwork, Material.Outline(Color.Red), 30), RasterCache.Get(RedThenBlue.Artwork, null, 30));
+        Replace();
+        Replace();
+        Assert.NotEqual(IntPtr.Zero, left.Image.Handle);
+        RasterCache.Get(RedThenBlue.Artwork, null, 30);
+        Replace();
+        Assert.Equal(IntPtr.Zero, left.Image.Handle);
+        Assert.Same(drawnThroughout, RasterCache.Get(RedThenBlue.Artwork, null, 30));
+    }
+
+    [Fact]
     public void A_texture_survives_a_png_and_what_is_no_image_reads_as_nothing()
     {
         var texture = new Texture(40, 20, Color.Blue);

@@ -13,12 +13,16 @@ sealed class Raster(SKImage image, Vector2 margin)
 
     public long LastUse { get; set; }
 
+    /// <summary>How many times every scene had been replaced when it was last drawn.</summary>
+    public int LastScene { get; set; }
+
     public SKRect Around(SKRect area) => SKRect.Inflate(area, area.Width * margin.X, area.Height * margin.Y);
 }
 
 /// <summary>
 /// Keeps each artwork rasterised per size step and material, so that a frame only copies pixels.
 /// Materials with equal values share a raster: a hundred soldiers of one nation cost one.
+/// What the last two scenes drew is kept, so that going back and forth between them costs nothing; older rasters go.
 /// </summary>
 static class RasterCache
 {
@@ -29,7 +33,10 @@ static class RasterCache
     static readonly Dictionary<(Artwork, long Version, ulong Look, int Step), Raster> rasters = [];
     static long uses;
 
-    public static long Budget { get; set; } = 192L << 20;
+    static RasterCache() => Scenes.Replaced += ForgetOldScenes;
+
+    /// <summary>Beyond this the least used rasters are dropped. A land seen through a whole zoom takes about half of it.</summary>
+    public static long Budget { get; set; } = 96L << 20;
 
     public static long Bytes { get; private set; }
 
@@ -52,6 +59,7 @@ static class RasterCache
             Bytes += raster.Bytes;
         }
         raster.LastUse = ++uses;
+        raster.LastScene = Scenes.Replacements;
         return raster;
     }
 
@@ -78,9 +86,20 @@ static class RasterCache
         {
             if (Bytes <= bytesToKeep)
                 return;
-            rasters.Remove(key);
-            Bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            Drop(key, raster);
         }
+    }
+
+    static void ForgetOldScenes()
+    {
+        foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastScene < Scenes.Replacements - 2).ToList())
+            Drop(key, raster);
+    }
+
+    static void Drop((Artwork, long, ulong, int) key, Raster raster)
+    {
+        rasters.Remove(key);
+        Bytes -= raster.Bytes;
+        raster.Image.Dispose();
     }
 }
