@@ -109,4 +109,37 @@ public class WidgetLayoutTests
 
         static float Difference(Color[] a, Color[] b) => a.Zip(b, (x, y) => Math.Abs(x.R - y.R) + Math.Abs(x.B - y.B)).Max();
     }
+
+    [Fact]
+    public void A_window_is_seen_and_hit_where_it_stands_as_it_eases_in_and_what_lies_over_a_live_picture_stays_on_top()
+    {
+        using var loop = new Loop();
+        var set = new SceneObject("set").Add<Stage>().Object;
+        var film = new SceneObject("camera", set).Add(new Camera { Background = Color.Red, Target = new RenderTarget(80, 80) });
+        Window(null, 300,
+            Stack(Picture(film.Target, 80, 80).As(out var picture), Swatch(Color.Blue).Size(20).At(Anchor.Centre).As(out var swatch)),
+            Button(null).As(out var button));
+
+        loop.Step();
+        var moving = button.ScreenRect;
+        Assert.Same(button, Inspection.ControlOf(Interface.WidgetAt(moving.Center)!));
+        var (over, under) = (swatch.ScreenRect.Center, picture.ScreenRect.Min + new Vector2(5));
+        Assert.True(Seen(over) is { B: > 0.5f, R: < 0.3f } && Seen(under) is { R: > 0.5f, B: < 0.3f });
+
+        loop.Run(0.3f);
+        Assert.True(button.ScreenRect.Y < moving.Y - 10);
+        Assert.Same(button, Inspection.ControlOf(Interface.WidgetAt(button.ScreenRect.Center)!));
+        (over, under) = (swatch.ScreenRect.Center, picture.ScreenRect.Min + new Vector2(5));
+        Assert.Equal((Color.Blue, Color.Red), (Seen(over), Seen(under)));
+
+        film.Background = Color.Green;
+        loop.Step();
+        Assert.Equal((Color.Blue, Color.Green), (Seen(over), Seen(under)));
+
+        static Color Seen(Vector2 point)
+        {
+            var shot = Frame.Capture();
+            return shot.GetPixel((int)point.X, shot.Height - 1 - (int)point.Y);
+        }
+    }
 }

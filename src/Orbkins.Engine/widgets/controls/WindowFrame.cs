@@ -9,6 +9,9 @@ public sealed class WindowFrame : Canvas
 
     public required Box Backdrop { get; init; }
 
+    /// <summary>The screen less a margin, in which the panel stands: what slides and fades in.</summary>
+    public required Box Margin { get; init; }
+
     public required Box Panel { get; init; }
 
     /// <summary>The row of the title and the close button.</summary>
@@ -50,7 +53,10 @@ public sealed class WindowFrame : Canvas
         age = seconds;
         var shown = 1 - MathF.Pow(1 - Math.Min(1, age / EaseSeconds), 3);
         Backdrop.Color = Color.White.Faded(shown);
-        Panel.Offset = new(0, MathF.Round(18 * (1 - shown)));
-        Panel.Alpha = Math.Min(1, 0.4f + shown);
+        // The margin lies directly on the canvas, so a move of whole pixels and the fade are applied to the kept
+        // picture of the window: easing in paints nothing again.
+        var pixels = Interface.Scale > 0 ? Interface.Scale : 1;
+        Margin.Offset = new(0, MathF.Round(18 * (1 - shown) * pixels) / pixels);
+        Margin.Alpha = Math.Min(1, 0.4f + shown);
     }
 }
