@@ -29,6 +29,7 @@ public static class Bootstrapper
         CreatePersistent<GAME_DEBUG>();
 
         SaveJson.Prepare().Forget();
+        Sprite.ReadAhead("icons", "flags", "buildings").Forget();
         Log.Info("Bootstrapper.Initialize done");
         gameManager.CompleteGameInitialization();
         LoadingScreen.Deactivate();
