@@ -76,6 +76,9 @@ sealed class SheetCache : IDisposable
 
     static bool IsShown(Widget widget) => widget.Paints && widget.Enabled && widget.Painted.Alpha > 0;
 
+    /// <summary>The pixels of its run's picture that a widget may paint on, before any shift.</summary>
+    public static SKRect AreaOf(Widget widget) => Area(widget.Painted, widget);
+
     static SKRect Area(Placement placement, Widget widget) => SKRect.Intersect(Shapes.Map(widget.PaintBounds, placement.Matrix), placement.Clip);
 
     /// <summary>Returns whether the picture starts afresh.</summary>

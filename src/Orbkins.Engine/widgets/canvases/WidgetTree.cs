@@ -19,6 +19,8 @@ sealed class WidgetTree(Widget root)
     readonly Dictionary<(Widget Head, int Part), SheetCache> caches = [];
     readonly HashSet<(Widget, int)> drawn = [];
     readonly HashSet<Widget> unseen = [];
+    readonly List<(SKRect Area, int Layer, bool Live)> raised = [];
+    readonly List<List<Widget>> layers = [];
     int laidOutAs;
 
     /// <summary>The size to fill, or none for the root's own size.</summary>
@@ -89,19 +91,10 @@ sealed class WidgetTree(Widget root)
                 continue;
             }
 
-            // A picture that changes by itself is painted straight onto the target, between the kept pictures of
-            // what lies under it and over it, so that those need not be painted again each frame.
-            var (part, start) = (0, sheet.Start);
-            for (var at = start; at <= end; at++)
-            {
-                if (at < end && !SheetCache.ShowsLive(Placed[at]))
-                    continue;
-                if (at > start)
-                    Cache(sheet.Head, part++).Draw(target, Placed, start, at, fade, Room * RasterScale, sheet.Shift);
-                if (at < end)
-                    SheetCache.PaintLive(target, Placed[at], fade, sheet.Shift);
-                start = at + 1;
-            }
+            if (Placed.FindIndex(sheet.Start, end - sheet.Start, SheetCache.ShowsLive) < 0)
+                Cache(sheet.Head, 0).Draw(target, Placed, sheet.Start, end, fade, Room * RasterScale, sheet.Shift);
+            else
+                DrawAroundLive(target, sheet, end, fade);
         }
         if (caches.Count == drawn.Count)
             return;
@@ -109,6 +102,49 @@ sealed class WidgetTree(Widget root)
         {
             caches[gone].Dispose();
             caches.Remove(gone);
+        }
+    }
+
+    /// <summary>
+    /// A picture that changes by itself is painted straight onto the target each frame. What lies under it stays in
+    /// the kept picture, and only what overlaps it, or what overlaps that, goes into a kept picture over it, so that
+    /// a live picture that appears paints nothing else again.
+    /// </summary>
+    void DrawAroundLive(SKCanvas target, Sheet sheet, int end, float fade)
+    {
+        // Even layers are kept pictures, odd ones live pictures; what overlaps something of a layer goes in that
+        // layer or a later one.
+        raised.Clear();
+        foreach (var layer in layers)
+            layer.Clear();
+        for (var i = sheet.Start; i < end; i++)
+        {
+            var widget = Placed[i];
+            var live = SheetCache.ShowsLive(widget);
+            var area = SheetCache.AreaOf(widget);
+            var layer = 0;
+            foreach (var (over, at, wasLive) in raised)
+            {
+                if (over.IntersectsWith(area))
+                    layer = Math.Max(layer, at + (live || wasLive ? 1 : 0));
+            }
+            if (layer % 2 != (live ? 1 : 0))
+                layer++;
+            if (layer > 0)
+                raised.Add((area, layer, live));
+            while (layers.Count <= layer)
+                layers.Add([]);
+            layers[layer].Add(widget);
+        }
+        for (var layer = 0; layer < layers.Count; layer++)
+        {
+            if (layer % 2 == 0)
+                Cache(sheet.Head, layer).Draw(target, layers[layer], 0, layers[layer].Count, fade, Room * RasterScale, sheet.Shift);
+            else
+            {
+                foreach (var widget in layers[layer])
+                    SheetCache.PaintLive(target, widget, fade, sheet.Shift);
+            }
         }
     }
 
