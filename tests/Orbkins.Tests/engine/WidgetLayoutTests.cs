@@ -94,7 +94,7 @@ public class WidgetLayoutTests
         Action[] changes =
         [
             () => label.Text = "After", () => button.Selected = true, () => button.Interactable = false, () => row.Alpha = 0.5f,
-            () => texture.Fill(Color.Blue), () => list.ScrollToEnd(), () => row.Visible = false,
+            () => texture.Fill(Color.Blue), () => list.ScrollToEnd(), () => row.Visible = false, () => row.Visible = true,
         ];
 
         foreach (var change in changes)

@@ -7,6 +7,7 @@ sealed class SheetCache : IDisposable
 {
     readonly record struct Stroke(Widget Widget, int Look, Placement Placement, SKRect Area);
 
+    readonly HashSet<Widget> before = [], after = [];
     List<Stroke> painted = [], wanted = [];
     SKSurface? surface;
     Raster? picture;
@@ -93,17 +94,41 @@ sealed class SheetCache : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The area under what came, went or changed since the last picture. Widgets that only moved up or down the
+    /// list, because others came or went before them, cost nothing.
+    /// </summary>
     SKRect Changes()
     {
+        var same = 0;
+        while (same < painted.Count && same < wanted.Count && painted[same] == wanted[same])
+            same++;
+        if (same == painted.Count && same == wanted.Count)
+            return SKRect.Empty;
+
+        before.Clear();
+        after.Clear();
+        for (var i = same; i < painted.Count; i++)
+            before.Add(painted[i].Widget);
+        for (var i = same; i < wanted.Count; i++)
+            after.Add(wanted[i].Widget);
         var dirty = SKRect.Empty;
-        for (var i = 0; i < Math.Max(painted.Count, wanted.Count); i++)
+        var (old, now) = (same, same);
+        while (old < painted.Count || now < wanted.Count)
         {
-            if (i < painted.Count && i < wanted.Count && painted[i] == wanted[i])
-                continue;
-            if (i < painted.Count)
-                dirty = Join(dirty, painted[i].Area);
-            if (i < wanted.Count)
-                dirty = Join(dirty, wanted[i].Area);
+            if (old < painted.Count && now < wanted.Count && painted[old] == wanted[now])
+                (old, now) = (old + 1, now + 1);
+            else if (old < painted.Count && !after.Contains(painted[old].Widget))
+                dirty = Join(dirty, painted[old++].Area);
+            else if (now < wanted.Count && !before.Contains(wanted[now].Widget))
+                dirty = Join(dirty, wanted[now++].Area);
+            else
+            {
+                if (old < painted.Count)
+                    dirty = Join(dirty, painted[old++].Area);
+                if (now < wanted.Count)
+                    dirty = Join(dirty, wanted[now++].Area);
+            }
         }
         return dirty;
     }
