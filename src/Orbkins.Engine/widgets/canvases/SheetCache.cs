@@ -28,8 +28,13 @@ sealed class SheetCache : IDisposable
     public void Draw(SKCanvas target, List<Widget> widgets, int start, int end, float alpha, Vector2? limit, Vector2 shift)
     {
         var bounds = Collect(widgets, start, end);
+        // What lies off the screen is left out, at rest as well as where the shift shows it now, so that a picture
+        // that slides in keeps its size.
         if (limit is { } size)
-            bounds.Intersect(new(-shift.X, -shift.Y, size.X + 1 - shift.X, size.Y + 1 - shift.Y));
+        {
+            var rest = new SKRect(0, 0, size.X + 1, size.Y + 1);
+            bounds.Intersect(SKRect.Union(rest, new SKRect(rest.Left - shift.X, rest.Top - shift.Y, rest.Right - shift.X, rest.Bottom - shift.Y)));
+        }
         if (wanted.Count == 0 || bounds.Width < 1 || bounds.Height < 1)
             return;
         if (wanted is [{ Widget: Box { Skin: Skin.Backdrop or Skin.Flat } } plain] && alpha == 1)
