@@ -6,6 +6,7 @@ public sealed class WindowFrame : Canvas
     const float EaseSeconds = 0.16f;
 
     float age;
+    long shownIn;
 
     public required Box Backdrop { get; init; }
 
@@ -40,11 +41,17 @@ public sealed class WindowFrame : Canvas
     {
         base.OnEnable();
         Ease(0);
+
+        // It is laid out but unseen in the frame in which it is shown, and is painted in the next, so that the
+        // making of a window and its first painting do not fall in one frame.
+        shownIn = Clock.Frame;
+        Backdrop.Color = Color.White.Faded(0);
+        Margin.Alpha = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (age < EaseSeconds)
+        if (age < EaseSeconds && Clock.Frame != shownIn)
             Ease(age + Clock.UnscaledDelta);
     }
 
