@@ -20,6 +20,9 @@ public static class Scenes
 
     public static bool IsLoading => loading.Count > 0;
 
+    /// <summary>The last frame in which a load finished.</summary>
+    internal static long FinishedIn { get; private set; } = -1;
+
     /// <summary>The roots of every loaded scene, oldest scene first, then the persistent ones.</summary>
     public static IEnumerable<SceneObject> Roots => loaded.Append(Persistent).SelectMany(scene => scene.Roots);
 
@@ -78,6 +81,7 @@ public static class Scenes
             var scene = load.ReplacesAll ? Replace(load.Name) : Open(load.Name);
             Guard.Run(() => Workshop.Build(scene, builders[load.Name]));
             loading.Remove(load);
+            FinishedIn = Clock.Frame;
             load.Complete();
             ComponentSchedule.StartNew();
         }

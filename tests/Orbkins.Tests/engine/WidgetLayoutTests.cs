@@ -142,4 +142,34 @@ public class WidgetLayoutTests
             return shot.GetPixel((int)point.X, shot.Height - 1 - (int)point.Y);
         }
     }
+
+    [Fact]
+    public void A_window_is_first_seen_once_the_scenes_that_came_with_it_have_arrived_or_a_few_frames_have_passed()
+    {
+        using var loop = new Loop();
+        Button button = null!;
+        Scenes.Register("waiting-window", () => Window(null, 300, Button(null).As(out button)));
+        Scenes.Register("arriving-set", () => new SceneObject("set"));
+        bool Seen() => Inspection.Widgets().Contains(button);
+
+        Scenes.Append("waiting-window");
+        loop.Step();
+        Assert.False(Seen());
+        Scenes.Append("arriving-set");
+        loop.Step();
+        Assert.False(Seen());
+        loop.Step();
+        Assert.True(Seen());
+
+        Scenes.Unload("waiting-window");
+        loop.Step();
+        Scenes.Append("waiting-window");
+        var unseen = 0;
+        for (; unseen < 10 && !Seen(); unseen++)
+        {
+            Scenes.Append("arriving-set");
+            loop.Step();
+        }
+        Assert.Equal(5, unseen);
+    }
 }

@@ -84,10 +84,19 @@ sealed class WidgetTree(Widget root)
             var end = i + 1 < sheets.Count ? sheets[i + 1].Start : Placed.Count;
             var fade = alpha * sheet.Fade;
 
-            // What is faded out for now keeps its pictures, ready to be faded in again.
+            // What is faded out for now keeps its pictures, ready to be faded in again. A window that waits to be
+            // seen draws its live pictures unseen, so that their first drawing is not added to its first painting.
             if (fade <= 0)
             {
                 unseen.Add(sheet.Head);
+                if (root is WindowFrame { Waits: true })
+                {
+                    for (var at = sheet.Start; at < end; at++)
+                    {
+                        if (SheetCache.ShowsLive(Placed[at]))
+                            SheetCache.PaintLive(target, Placed[at], 0, sheet.Shift);
+                    }
+                }
                 continue;
             }
 

@@ -5,6 +5,9 @@ public sealed class WindowFrame : Canvas
 {
     const float EaseSeconds = 0.16f;
 
+    /// <summary>The most frames that it may wait unseen for the scenes that it asked for.</summary>
+    const int MostUnseenFrames = 4;
+
     float age;
     long shownIn;
 
@@ -37,21 +40,27 @@ public sealed class WindowFrame : Canvas
             Interface.CloseWindow(this);
     }
 
+    /// <summary>
+    /// Whether it is laid out but not yet seen: in the frame in which it is shown, and in those in which a scene
+    /// that it may have asked for, such as that of a live picture, arrives. So the making of a window, of what it
+    /// shows, and its first painting do not fall in one frame. Its live pictures are drawn meanwhile, unseen.
+    /// </summary>
+    internal bool Waits { get; private set; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         Ease(0);
-
-        // It is laid out but unseen in the frame in which it is shown, and is painted in the next, so that the
-        // making of a window and its first painting do not fall in one frame.
-        shownIn = Clock.Frame;
+        (shownIn, Waits) = (Clock.Frame, true);
         Backdrop.Color = Color.White.Faded(0);
         Margin.Alpha = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (age < EaseSeconds && Clock.Frame != shownIn)
+        if (Waits)
+            Waits = Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame);
+        if (!Waits && age < EaseSeconds)
             Ease(age + Clock.UnscaledDelta);
     }
 
