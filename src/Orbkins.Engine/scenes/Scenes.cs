@@ -26,6 +26,9 @@ public static class Scenes
     /// <summary>How many loads have replaced every scene.</summary>
     public static int Replacements { get; private set; }
 
+    /// <summary>The last frame in which a load finished.</summary>
+    internal static long FinishedIn { get; private set; } = -1;
+
     /// <summary>The roots of every loaded scene, oldest scene first, then the persistent ones.</summary>
     public static IEnumerable<SceneObject> Roots => loaded.Append(Persistent).SelectMany(scene => scene.Roots);
 
@@ -84,6 +87,7 @@ public static class Scenes
             var scene = load.ReplacesAll ? Replace(load.Name) : Open(load.Name);
             Guard.Run(() => Workshop.Build(scene, builders[load.Name]));
             loading.Remove(load);
+            FinishedIn = Clock.Frame;
             load.Complete();
             ComponentSchedule.StartNew();
             if (!load.ReplacesAll)

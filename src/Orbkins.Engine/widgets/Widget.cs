@@ -71,7 +71,11 @@ public partial class Widget : Component
     /// <summary>The top left corner within the holder.</summary>
     internal Vector2 Corner { get; private set; }
 
+    /// <summary>Where and how it shows.</summary>
     internal Placement Placement { get; set; }
+
+    /// <summary>Where and how it is painted in the kept picture of its canvas, which may be shown moved and faded.</summary>
+    internal Placement Painted { get; set; }
 
     internal int LayoutVersion { get; private set; }
 

@@ -57,6 +57,8 @@ public class WidgetInputTests
         Open("locked").CloseButton.Visible = false;
         Open("newest");
 
+        // A window is first seen in the frame after it was shown.
+        driver.Step();
         driver.Click(field);
         driver.Key(Key.Escape);
         Assert.Empty(closed);

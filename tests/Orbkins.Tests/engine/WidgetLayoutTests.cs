@@ -94,7 +94,7 @@ public class WidgetLayoutTests
         Action[] changes =
         [
             () => label.Text = "After", () => button.Selected = true, () => button.Interactable = false, () => row.Alpha = 0.5f,
-            () => texture.Fill(Color.Blue), () => list.ScrollToEnd(), () => row.Visible = false,
+            () => texture.Fill(Color.Blue), () => list.ScrollToEnd(), () => row.Visible = false, () => row.Visible = true,
         ];
 
         foreach (var change in changes)
@@ -108,5 +108,68 @@ public class WidgetLayoutTests
         }
 
         static float Difference(Color[] a, Color[] b) => a.Zip(b, (x, y) => Math.Abs(x.R - y.R) + Math.Abs(x.B - y.B)).Max();
+    }
+
+    [Fact]
+    public void A_window_is_seen_and_hit_where_it_stands_as_it_eases_in_and_what_lies_over_a_live_picture_stays_on_top()
+    {
+        using var loop = new Loop();
+        var set = new SceneObject("set").Add<Stage>().Object;
+        var film = new SceneObject("camera", set).Add(new Camera { Background = Color.Red, Target = new RenderTarget(80, 80) });
+        Window(null, 300,
+            Stack(Picture(film.Target, 80, 80).As(out var picture), Swatch(Color.Blue).Size(20).At(Anchor.Centre).As(out var swatch)),
+            Button(null).As(out var button));
+
+        loop.Step();
+        var moving = button.ScreenRect;
+        Assert.Same(button, Inspection.ControlOf(Interface.WidgetAt(moving.Center)!));
+        var (over, under) = (swatch.ScreenRect.Center, picture.ScreenRect.Min + new Vector2(5));
+        Assert.True(Seen(over) is { B: > 0.5f, R: < 0.3f } && Seen(under) is { R: > 0.5f, B: < 0.3f });
+
+        loop.Run(0.3f);
+        Assert.True(button.ScreenRect.Y < moving.Y - 10);
+        Assert.Same(button, Inspection.ControlOf(Interface.WidgetAt(button.ScreenRect.Center)!));
+        (over, under) = (swatch.ScreenRect.Center, picture.ScreenRect.Min + new Vector2(5));
+        Assert.Equal((Color.Blue, Color.Red), (Seen(over), Seen(under)));
+
+        film.Background = Color.Green;
+        loop.Step();
+        Assert.Equal((Color.Blue, Color.Green), (Seen(over), Seen(under)));
+
+        static Color Seen(Vector2 point)
+        {
+            var shot = Frame.Capture();
+            return shot.GetPixel((int)point.X, shot.Height - 1 - (int)point.Y);
+        }
+    }
+
+    [Fact]
+    public void A_window_is_first_seen_once_the_scenes_that_came_with_it_have_arrived_or_a_few_frames_have_passed()
+    {
+        using var loop = new Loop();
+        Button button = null!;
+        Scenes.Register("waiting-window", () => Window(null, 300, Button(null).As(out button)));
+        Scenes.Register("arriving-set", () => new SceneObject("set"));
+        bool Seen() => Inspection.Widgets().Contains(button);
+
+        Scenes.Append("waiting-window");
+        loop.Step();
+        Assert.False(Seen());
+        Scenes.Append("arriving-set");
+        loop.Step();
+        Assert.False(Seen());
+        loop.Step();
+        Assert.True(Seen());
+
+        Scenes.Unload("waiting-window");
+        loop.Step();
+        Scenes.Append("waiting-window");
+        var unseen = 0;
+        for (; unseen < 10 && !Seen(); unseen++)
+        {
+            Scenes.Append("arriving-set");
+            loop.Step();
+        }
+        Assert.Equal(5, unseen);
     }
 }

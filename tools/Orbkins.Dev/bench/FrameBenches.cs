@@ -23,7 +23,10 @@ sealed class TurnFramesBench : MapBench
     }
 }
 
-/// <summary>The longest frame while each window of the map's bar opens, from its button's click until it has eased in.</summary>
+/// <summary>
+/// The longest frame while each window of the map's bar opens, from its button's click until it has eased in; also
+/// that of each window, to tell which was the worst.
+/// </summary>
 sealed class WindowFramesBench : MapBench
 {
     const int EaseFrames = 30;
@@ -34,23 +37,27 @@ sealed class WindowFramesBench : MapBench
     protected override void Measure(double startMilliseconds)
     {
         using var driver = new Driver();
-        var worst = 0.0;
+        var worst = new List<(string Button, double Milliseconds)>();
         foreach (var button in Buttons)
         {
+            var longest = 0.0;
             InputFeed.MouseMove(Uncovered(button, driver));
             Frame();
             InputFeed.Button(MouseButton.Left, down: true);
             Frame();
             InputFeed.Button(MouseButton.Left, down: false);
             for (var frame = 0; frame < EaseFrames; frame++)
-                worst = Math.Max(worst, Time(Frame));
+                longest = Math.Max(longest, Time(Frame));
+            worst.Add((button, longest));
             InputFeed.Key(Key.Escape, down: true);
             Frame();
             InputFeed.Key(Key.Escape, down: false);
             for (var frame = 0; frame < EaseFrames; frame++)
                 Frame();
         }
-        Report(Name, worst);
+        foreach (var (button, milliseconds) in worst)
+            Report($"{Name}-{button["hud-".Length..]}", milliseconds);
+        Report(Name, worst.Max(each => each.Milliseconds));
     }
 
     void Frame() => Window.RunFrame(FrameSeconds);

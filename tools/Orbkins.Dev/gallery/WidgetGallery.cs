@@ -38,6 +38,7 @@ sealed class WidgetGallery : Gallery
         new("widgets-window", driver =>
         {
             ShowAlone(Barracks);
+            driver.Step();
             driver.Press("hire-chosen");
         }, KeepsPointer: true),
         Alone("widgets-languages", () => Titled("Fifteen languages", 1100, Grid(3,

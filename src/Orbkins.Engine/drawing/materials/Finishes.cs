@@ -57,9 +57,11 @@ static class Finishes
 
     public static void FlagBall(Material material, SKCanvas canvas, SKImage sprite, float pixelsPerUnit)
     {
-        canvas.DrawImage(sprite, 0, 0, Exact);
         if (material.GetTexture("_FlagTex") is not { } texture)
+        {
+            canvas.DrawImage(sprite, 0, 0, Exact);
             return;
+        }
 
         // A shader samples without mipmaps, so the flag is first brought near the size at which it shows.
         var tiling = Pair(material, "_FlagTexTiling") * material.GetFloat("_UVScale");
@@ -77,7 +79,7 @@ static class Finishes
             ["tiling"] = new SKPoint(tiling.X, tiling.Y),
             ["warp"] = new[] { material.GetFloat("_WarpAmount"), material.GetFloat("_WarpFactor"), material.GetFloat("_WarpOffset") },
         };
-        Multiply(canvas, Ball.Value.ToShader(uniforms, new SKRuntimeEffectChildren(Ball.Value) { ["flag"] = flag }), overWhite: true);
+        MultiplyInBands(canvas, sprite, Ball.Value.ToShader(uniforms, new SKRuntimeEffectChildren(Ball.Value) { ["flag"] = flag }));
     }
 
     public static void FlagIcon(Material material, SKCanvas canvas, SKImage sprite, float pixelsPerUnit)
@@ -147,11 +149,47 @@ static class Finishes
     static void Multiply(SKCanvas canvas, SKShader shader, bool overWhite = false)
     {
         using (shader)
+            Modulate(canvas, shader, overWhite);
+    }
+
+    /// <summary>
+    /// Draws a sprite multiplied by a shader over white, which it disposes. On the raster surface a shader costs by
+    /// the pixel, so a large sprite is done in bands of rows on several threads; each pixel comes out as in one go.
+    /// </summary>
+    static void MultiplyInBands(SKCanvas canvas, SKImage sprite, SKShader shader)
+    {
+        const int LeastRows = 24;
+        var bands = Math.Clamp(sprite.Height / LeastRows, 1, Environment.ProcessorCount);
+        if (bands == 1)
         {
-            using var backing = overWhite ? SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.DstOver) : null;
-            using var paint = new SKPaint { Shader = shader, ColorFilter = backing, BlendMode = SKBlendMode.Modulate };
-            canvas.DrawPaint(paint);
+            canvas.DrawImage(sprite, 0, 0, Exact);
+            Multiply(canvas, shader, overWhite: true);
+            return;
         }
+
+        var format = Paints.Format(sprite.Width, sprite.Height);
+        using var result = new SKBitmap(format);
+        using (shader)
+        {
+            Parallel.For(0, bands, band =>
+            {
+                var top = sprite.Height * band / bands;
+                var rows = sprite.Height * (band + 1) / bands - top;
+                using var surface = SKSurface.Create(format with { Height = rows }, result.GetPixels() + top * result.RowBytes, result.RowBytes);
+                surface.Canvas.Translate(0, -top);
+                surface.Canvas.DrawImage(sprite, 0, 0, Exact);
+                Modulate(surface.Canvas, shader, overWhite: true);
+            });
+        }
+        using var image = SKImage.FromBitmap(result);
+        canvas.DrawImage(image, 0, 0, Exact);
+    }
+
+    static void Modulate(SKCanvas canvas, SKShader shader, bool overWhite)
+    {
+        using var backing = overWhite ? SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.DstOver) : null;
+        using var paint = new SKPaint { Shader = shader, ColorFilter = backing, BlendMode = SKBlendMode.Modulate };
+        canvas.DrawPaint(paint);
     }
 
     static Vector2 Pair(Material material, string name) => new(material.GetFloat(name + "X"), material.GetFloat(name + "Y"));

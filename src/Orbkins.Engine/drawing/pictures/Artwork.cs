@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -11,6 +12,9 @@ sealed class Artwork
     public const float SvgUnitsPerUnit = 25;
     const string PointPrefix = "data-point-";
     const int TextureSide = 512;
+
+    /// <summary>The drawings of vector art files, by path, read when first needed or ahead of that on another thread.</summary>
+    static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = [];
 
     readonly Action<SKCanvas, SKRect> draw;
     readonly Texture? pixels;
@@ -44,8 +48,36 @@ sealed class Artwork
 
     public Texture Texture => pixels ?? (rendered ??= RenderTexture());
 
+    /// <summary>Reads only the root element; the shapes are parsed when they are first drawn, unless <see cref="ReadAhead"/> came first.</summary>
+    public static Artwork FromSvgFile(string path)
+    {
+        var text = File.ReadAllText(path);
+        return FromSvg(text, drawings.GetOrAdd(Path.GetFullPath(path), _ => new(() => Parse(text))));
+    }
+
     /// <summary>Reads only the root element; the shapes are parsed when they are first drawn.</summary>
-    public static Artwork FromSvg(string text)
+    public static Artwork FromSvg(string text) => FromSvg(text, new(() => Parse(text)));
+
+    /// <summary>
+    /// Parses vector art files on another thread, so that the first window to show one finds it ready. A file that
+    /// cannot be parsed is left for its first use to report.
+    /// </summary>
+    public static Task ReadAhead(IEnumerable<string> paths) => Task.Run(() =>
+    {
+        foreach (var path in paths)
+        {
+            // The fault stays in the entry, and reaches whoever draws the picture first.
+            try
+            {
+                _ = drawings.GetOrAdd(Path.GetFullPath(path), _ => new(() => Parse(File.ReadAllText(path)))).Value;
+            }
+            catch (Exception)
+            {
+            }
+        }
+    });
+
+    static Artwork FromSvg(string text, Lazy<SKPicture?> picture)
     {
         using var root = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Ignore });
         root.MoveToContent();
@@ -53,7 +85,6 @@ sealed class Artwork
             throw new InvalidDataException("The viewBox must be \"0 0 width height\".");
 
         var pivot = root.GetAttribute("data-pivot") is { } place ? Place(place) : new Vector2(width, height) / 2;
-        var picture = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
         var artwork = new Artwork(new Vector2(width, height) / SvgUnitsPerUnit, (canvas, area) => DrawSvg(picture.Value, canvas, area))
         {
             Pivot = new Vector2(pivot.X / width, 1 - pivot.Y / height),
@@ -76,9 +107,20 @@ sealed class Artwork
         return Texture.From(image);
     }
 
-    static void DrawSvg(SKSvg svg, SKCanvas canvas, SKRect area)
+    /// <summary>Keeps only the drawing: the document that it was made from takes far more memory.</summary>
+    static SKPicture? Parse(string text)
     {
+        using var svg = SKSvg.CreateFromSvg(text);
         if (svg.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    static void DrawSvg(SKPicture? picture, SKCanvas canvas, SKRect area)
+    {
+        if (picture is null)
             return;
         canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);

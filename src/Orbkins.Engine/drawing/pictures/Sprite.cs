@@ -50,6 +50,19 @@ public sealed class Sprite : Graphic
 
     public static bool Exists(string key) => FileOf(key) is not null;
 
+    /// <summary>
+    /// Parses all vector art on another thread, the art under the given folders first, so that what the player opens
+    /// shows at once.
+    /// </summary>
+    public static Task ReadAhead(params string[] firstFolders)
+    {
+        var files = AssetFolder.List("art", "*.svg");
+        int Rank(string file) => Array.FindIndex(firstFolders, folder => file.StartsWith($"art/{folder}/", StringComparison.Ordinal)) is var at and >= 0
+            ? at
+            : firstFolders.Length;
+        return Artwork.ReadAhead([.. files.OrderBy(Rank).Select(AssetFolder.PathOf)]);
+    }
+
     public static Sprite FromSvg(string svg) => new("", new(Artwork.FromSvg(svg)));
 
     /// <summary>A sprite over a texture, or an area of it in pixels, that follows its later changes.</summary>
@@ -110,7 +123,7 @@ public sealed class Sprite : Graphic
         {
             var file = FileOf(key) ?? throw new FileNotFoundException("There is no such file.");
             if (file.EndsWith(".svg", StringComparison.Ordinal))
-                return Artwork.FromSvg(File.ReadAllText(file));
+                return Artwork.FromSvgFile(file);
             return FromTexture(Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException("It is not an image.")).Artwork;
         }
         catch (Exception problem) when (problem is IOException or InvalidDataException or FormatException or System.Xml.XmlException)

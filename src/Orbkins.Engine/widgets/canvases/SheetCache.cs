@@ -7,27 +7,43 @@ sealed class SheetCache : IDisposable
 {
     readonly record struct Stroke(Widget Widget, int Look, Placement Placement, SKRect Area);
 
+    readonly HashSet<Widget> before = [], after = [];
     List<Stroke> painted = [], wanted = [];
     SKSurface? surface;
     Raster? picture;
     SKRectI area;
-    GRRecordingContext? context;
 
-    public void Draw(SKCanvas target, List<Widget> widgets, int start, int end, float alpha, Vector2? limit)
+    /// <summary>Whether a widget is painted anew each frame, straight onto the target, rather than kept in a picture.</summary>
+    public static bool ShowsLive(Widget widget) => widget.Live && IsShown(widget);
+
+    /// <summary>Paints a live widget onto the target, faded and moved as the picture of its run is.</summary>
+    public static void PaintLive(SKCanvas target, Widget widget, float alpha, Vector2 shift)
     {
-        var (bounds, live) = Collect(widgets, start, end);
+        var placement = widget.Painted with { Alpha = widget.Painted.Alpha * alpha };
+        if (Area(placement, widget) is { IsEmpty: false } covered)
+            Paint(target, new(widget, widget.LookVersion, placement, covered), shift);
+    }
+
+    /// <summary>Shows the widgets of a run, from the picture kept of them, moved by a shift in pixels.</summary>
+    public void Draw(SKCanvas target, List<Widget> widgets, int start, int end, float alpha, Vector2? limit, Vector2 shift)
+    {
+        var bounds = Collect(widgets, start, end);
+        // What lies off the screen is left out, at rest as well as where the shift shows it now, so that a picture
+        // that slides in keeps its size.
         if (limit is { } size)
-            bounds.Intersect(new(0, 0, size.X + 1, size.Y + 1));
+        {
+            var rest = new SKRect(0, 0, size.X + 1, size.Y + 1);
+            bounds.Intersect(SKRect.Union(rest, new SKRect(rest.Left - shift.X, rest.Top - shift.Y, rest.Right - shift.X, rest.Bottom - shift.Y)));
+        }
         if (wanted.Count == 0 || bounds.Width < 1 || bounds.Height < 1)
             return;
-        if (wanted is [{ Widget: Box { Skin: Skin.Backdrop or Skin.Flat } or Image { Live: true } } plain] && alpha == 1)
+        if (wanted is [{ Widget: Box { Skin: Skin.Backdrop or Skin.Flat } } plain] && alpha == 1)
         {
-            Paint(target, plain);
+            Paint(target, plain, shift);
             return;
         }
 
-        // Live pictures may exist only on the graphics card; everything else paints faster in memory.
-        var dirty = Allocate(SKRectI.Ceiling(bounds, outwards: true), live ? target.Context : null) ? area : Changes();
+        var dirty = Allocate(SKRectI.Ceiling(bounds, outwards: true)) ? area : Changes();
         if (!dirty.IsEmpty)
             Repaint(dirty);
         (painted, wanted) = (wanted, painted);
@@ -36,11 +52,10 @@ sealed class SheetCache : IDisposable
         var fade = Color.White.WithAlpha(alpha);
 
         // What stands in the world is drawn among sprites, and joins their batch.
-        if (limit is null && !live)
-            SpriteSheet.Draw(target, picture, area, Paints.Smooth, fade);
+        if (limit is null)
+            SpriteSheet.Draw(target, picture, SKRect.Create(area.Left + shift.X, area.Top + shift.Y, area.Width, area.Height), Paints.Smooth, fade);
         else
-            target.DrawImage(
-                picture.Image, area.Left, area.Top, new SKSamplingOptions(limit is null ? SKFilterMode.Linear : SKFilterMode.Nearest), Paints.Tint(fade));
+            target.DrawImage(picture.Image, area.Left + shift.X, area.Top + shift.Y, new SKSamplingOptions(SKFilterMode.Nearest), Paints.Tint(fade));
     }
 
     public void Dispose()
@@ -50,49 +65,75 @@ sealed class SheetCache : IDisposable
         (picture, surface) = (null, null);
     }
 
-    (SKRect Bounds, bool Live) Collect(List<Widget> widgets, int start, int end)
+    SKRect Collect(List<Widget> widgets, int start, int end)
     {
         wanted.Clear();
-        var (bounds, live) = (SKRect.Empty, false);
+        var bounds = SKRect.Empty;
         for (var i = start; i < end; i++)
         {
             var widget = widgets[i];
-            if (!widget.Paints || !widget.Enabled || widget.Placement.Alpha <= 0)
+            if (!IsShown(widget) || Area(widget.Painted, widget) is not { IsEmpty: false } covered)
                 continue;
-            var covered = SKRect.Intersect(Shapes.Map(widget.PaintBounds, widget.Placement.Matrix), widget.Placement.Clip);
-            if (covered.IsEmpty)
-                continue;
-            wanted.Add(new(widget, widget.LookVersion, widget.Placement, covered));
+            wanted.Add(new(widget, widget.LookVersion, widget.Painted, covered));
             bounds = Join(bounds, covered);
-            live |= widget.Live;
         }
-        return (bounds, live);
+        return bounds;
     }
 
+    static bool IsShown(Widget widget) => widget.Paints && widget.Enabled && widget.Painted.Alpha > 0;
+
+    /// <summary>The pixels of its run's picture that a widget may paint on, before any shift.</summary>
+    public static SKRect AreaOf(Widget widget) => Area(widget.Painted, widget);
+
+    static SKRect Area(Placement placement, Widget widget) => SKRect.Intersect(Shapes.Map(widget.PaintBounds, placement.Matrix), placement.Clip);
+
     /// <summary>Returns whether the picture starts afresh.</summary>
-    bool Allocate(SKRectI needed, GRRecordingContext? on)
+    bool Allocate(SKRectI needed)
     {
         var roomy = area.Contains(needed) && area.Width * area.Height <= 2 * needed.Width * needed.Height;
-        if (surface is not null && roomy && on == context)
+        if (surface is not null && roomy)
             return false;
         Dispose();
-        (area, context) = (needed, on);
-        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = (on is null ? null : SKSurface.Create(on, true, info)) ?? SKSurface.Create(info);
+        area = needed;
+        surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         return true;
     }
 
+    /// <summary>
+    /// The area under what came, went or changed since the last picture. Widgets that only moved up or down the
+    /// list, because others came or went before them, cost nothing.
+    /// </summary>
     SKRect Changes()
     {
+        var same = 0;
+        while (same < painted.Count && same < wanted.Count && painted[same] == wanted[same])
+            same++;
+        if (same == painted.Count && same == wanted.Count)
+            return SKRect.Empty;
+
+        before.Clear();
+        after.Clear();
+        for (var i = same; i < painted.Count; i++)
+            before.Add(painted[i].Widget);
+        for (var i = same; i < wanted.Count; i++)
+            after.Add(wanted[i].Widget);
         var dirty = SKRect.Empty;
-        for (var i = 0; i < Math.Max(painted.Count, wanted.Count); i++)
+        var (old, now) = (same, same);
+        while (old < painted.Count || now < wanted.Count)
         {
-            if (i < painted.Count && i < wanted.Count && painted[i] == wanted[i] && !wanted[i].Widget.Live)
-                continue;
-            if (i < painted.Count)
-                dirty = Join(dirty, painted[i].Area);
-            if (i < wanted.Count)
-                dirty = Join(dirty, wanted[i].Area);
+            if (old < painted.Count && now < wanted.Count && painted[old] == wanted[now])
+                (old, now) = (old + 1, now + 1);
+            else if (old < painted.Count && !after.Contains(painted[old].Widget))
+                dirty = Join(dirty, painted[old++].Area);
+            else if (now < wanted.Count && !before.Contains(wanted[now].Widget))
+                dirty = Join(dirty, wanted[now++].Area);
+            else
+            {
+                if (old < painted.Count)
+                    dirty = Join(dirty, painted[old++].Area);
+                if (now < wanted.Count)
+                    dirty = Join(dirty, wanted[now++].Area);
+            }
         }
         return dirty;
     }
@@ -111,14 +152,15 @@ sealed class SheetCache : IDisposable
         foreach (var stroke in wanted)
         {
             if (stroke.Area.IntersectsWith(dirty))
-                Paint(canvas, stroke);
+                Paint(canvas, stroke, default);
         }
         canvas.Restore();
     }
 
-    static void Paint(SKCanvas canvas, Stroke stroke)
+    static void Paint(SKCanvas canvas, Stroke stroke, Vector2 shift)
     {
         var depth = canvas.Save();
+        canvas.Translate(shift.X, shift.Y);
         canvas.ClipRect(stroke.Placement.Clip);
         if (stroke.Placement.Alpha < 1)
         {

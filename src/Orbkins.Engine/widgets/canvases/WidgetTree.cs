@@ -15,8 +15,12 @@ sealed class WidgetTree(Widget root)
     static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     readonly List<Widget> lifted = [];
-    readonly List<(Widget Head, int Start)> sheets = [];
-    readonly Dictionary<Widget, SheetCache> caches = [];
+    readonly List<Sheet> sheets = [];
+    readonly Dictionary<(Widget Head, int Part), SheetCache> caches = [];
+    readonly HashSet<(Widget, int)> drawn = [];
+    readonly HashSet<Widget> unseen = [];
+    readonly List<(SKRect Area, int Layer, bool Live)> raised = [];
+    readonly List<List<Widget>> layers = [];
     int laidOutAs;
 
     /// <summary>The size to fill, or none for the root's own size.</summary>
@@ -47,13 +51,10 @@ sealed class WidgetTree(Widget root)
         Placed.Clear();
         sheets.Clear();
         lifted.Clear();
-        sheets.Add((root, 0));
-        Place(root, new(Matrix3x2.CreateScale(RasterScale), Everywhere, 1, true, false));
+        sheets.Add(new(root, 0, default, 1));
+        Place(root, new(Matrix3x2.CreateScale(RasterScale), Everywhere, 1, true, false), sheets[0]);
         for (var i = 0; i < lifted.Count; i++)
-        {
-            sheets.Add((lifted[i], Placed.Count));
-            Place(lifted[i], Inside(lifted[i].Holder!) with { Clip = Everywhere });
-        }
+            PlaceSheet(lifted[i], Inside(lifted[i].Holder!) with { Clip = Everywhere });
     }
 
     public Widget? WidgetAt(Vector2 screenPoint, Widget? ignoring)
@@ -75,21 +76,93 @@ sealed class WidgetTree(Widget root)
 
     public void Draw(SKCanvas target, float alpha = 1)
     {
+        drawn.Clear();
+        unseen.Clear();
         for (var i = 0; i < sheets.Count; i++)
         {
-            var (head, start) = sheets[i];
+            var sheet = sheets[i];
             var end = i + 1 < sheets.Count ? sheets[i + 1].Start : Placed.Count;
-            if (!caches.TryGetValue(head, out var cache))
-                caches[head] = cache = new();
-            cache.Draw(target, Placed, start, end, alpha, Room * RasterScale);
+            var fade = alpha * sheet.Fade;
+
+            // What is faded out for now keeps its pictures, ready to be faded in again. A window that waits to be
+            // seen draws its live pictures unseen, so that their first drawing is not added to its first painting.
+            if (fade <= 0)
+            {
+                unseen.Add(sheet.Head);
+                if (root is WindowFrame { Waits: true })
+                {
+                    for (var at = sheet.Start; at < end; at++)
+                    {
+                        if (SheetCache.ShowsLive(Placed[at]))
+                            SheetCache.PaintLive(target, Placed[at], 0, sheet.Shift);
+                    }
+                }
+                continue;
+            }
+
+            if (Placed.FindIndex(sheet.Start, end - sheet.Start, SheetCache.ShowsLive) < 0)
+                Cache(sheet.Head, 0).Draw(target, Placed, sheet.Start, end, fade, Room * RasterScale, sheet.Shift);
+            else
+                DrawAroundLive(target, sheet, end, fade);
         }
-        if (caches.Count == sheets.Count)
+        if (caches.Count == drawn.Count)
             return;
-        foreach (var gone in caches.Keys.Except(sheets.Select(sheet => sheet.Head)).ToList())
+        foreach (var gone in caches.Keys.Where(key => !drawn.Contains(key) && !unseen.Contains(key.Head)).ToList())
         {
             caches[gone].Dispose();
             caches.Remove(gone);
         }
+    }
+
+    /// <summary>
+    /// A picture that changes by itself is painted straight onto the target each frame. What lies under it stays in
+    /// the kept picture, and only what overlaps it, or what overlaps that, goes into a kept picture over it, so that
+    /// a live picture that appears paints nothing else again.
+    /// </summary>
+    void DrawAroundLive(SKCanvas target, Sheet sheet, int end, float fade)
+    {
+        // Even layers are kept pictures, odd ones live pictures; what overlaps something of a layer goes in that
+        // layer or a later one.
+        raised.Clear();
+        foreach (var layer in layers)
+            layer.Clear();
+        for (var i = sheet.Start; i < end; i++)
+        {
+            var widget = Placed[i];
+            var live = SheetCache.ShowsLive(widget);
+            var area = SheetCache.AreaOf(widget);
+            var layer = 0;
+            foreach (var (over, at, wasLive) in raised)
+            {
+                if (over.IntersectsWith(area))
+                    layer = Math.Max(layer, at + (live || wasLive ? 1 : 0));
+            }
+            if (layer % 2 != (live ? 1 : 0))
+                layer++;
+            if (layer > 0)
+                raised.Add((area, layer, live));
+            while (layers.Count <= layer)
+                layers.Add([]);
+            layers[layer].Add(widget);
+        }
+        for (var layer = 0; layer < layers.Count; layer++)
+        {
+            if (layer % 2 == 0)
+                Cache(sheet.Head, layer).Draw(target, layers[layer], 0, layers[layer].Count, fade, Room * RasterScale, sheet.Shift);
+            else
+            {
+                foreach (var widget in layers[layer])
+                    SheetCache.PaintLive(target, widget, fade, sheet.Shift);
+            }
+        }
+    }
+
+    SheetCache Cache(Widget head, int part)
+    {
+        drawn.Add((head, part));
+        if (!caches.TryGetValue((head, part), out var cache))
+            caches[(head, part)] = cache = new();
+        return cache;
     }
 
     public void ReleasePictures()
@@ -134,51 +207,76 @@ sealed class WidgetTree(Widget root)
         }
     }
 
-    void Place(Widget widget, Placement around)
+    /// <summary>
+    /// Places a widget that starts a picture of its own. Its alpha, and its offset when that is of whole pixels, are
+    /// left out of the picture and applied when it is shown, so that a window that slides and fades in is painted
+    /// only once. A shift by a fraction of a pixel is painted, as it would look blurred otherwise.
+    /// </summary>
+    void PlaceSheet(Widget head, Placement around)
     {
-        widget.Placement = new(
-            widget is Canvas ? around.Matrix : OwnMatrix(widget) * around.Matrix,
+        var shift = Vector2.TransformNormal(head.Offset, around.Matrix);
+        var whole = Vector2.Distance(shift, Vector2.Round(shift)) < 0.01f;
+        var sheet = new Sheet(head, Placed.Count, whole ? Vector2.Round(shift) : default, Math.Clamp(head.Alpha, 0, 1));
+        sheets.Add(sheet);
+        Place(head, around, sheet, head: true, withOffset: !whole);
+    }
+
+    void Place(Widget widget, Placement around, Sheet sheet, bool head = false, bool withOffset = true)
+    {
+        widget.Painted = new(
+            widget is Canvas ? around.Matrix : OwnMatrix(widget, withOffset) * around.Matrix,
             around.Clip,
-            around.Alpha * Math.Clamp(widget.Alpha, 0, 1),
+            around.Alpha * (head ? 1 : Math.Clamp(widget.Alpha, 0, 1)),
             around.Interactable && widget.Interactable,
             around.PassesPointer || widget.PassesPointer);
+        widget.Placement = sheet.Shows(widget.Painted);
         Placed.Add(widget);
         if (widget.Kids.Count == 0)
             return;
 
-        var inside = Inside(widget);
+        var inside = Inside(widget.Painted, widget);
         foreach (var kid in widget.Kids)
         {
             if (kid.Lifted)
-            {
                 lifted.Add(kid);
-                continue;
-            }
             // Each thing directly on a canvas keeps a picture of its own, so the room between them costs nothing.
-            if (widget is Canvas)
-                sheets.Add((kid, Placed.Count));
-            Place(kid, inside);
+            else if (widget is Canvas)
+                PlaceSheet(kid, inside);
+            else
+                Place(kid, inside, sheet);
         }
     }
 
-    static Placement Inside(Widget widget)
-    {
-        var own = widget.Placement;
-        return own with
-        {
-            Matrix = Matrix3x2.CreateTranslation(widget.ChildShift) * own.Matrix,
-            Clip = widget.Viewport is { } viewport ? SKRect.Intersect(own.Clip, Shapes.Map(viewport, own.Matrix)) : own.Clip,
-        };
-    }
+    static Placement Inside(Widget widget) => Inside(widget.Placement, widget);
 
-    static Matrix3x2 OwnMatrix(Widget widget)
+    static Placement Inside(Placement own, Widget widget) => own with
+    {
+        Matrix = Matrix3x2.CreateTranslation(widget.ChildShift) * own.Matrix,
+        Clip = widget.Viewport is { } viewport ? SKRect.Intersect(own.Clip, Shapes.Map(viewport, own.Matrix)) : own.Clip,
+    };
+
+    static Matrix3x2 OwnMatrix(Widget widget, bool withOffset)
     {
         var (scale, angles) = (widget.Object.LocalScale, widget.Object.LocalAngles);
-        var shift = Matrix3x2.CreateTranslation(widget.Corner + widget.Offset);
+        var shift = Matrix3x2.CreateTranslation(widget.Corner + (withOffset ? widget.Offset : Vector2.Zero));
         if (scale is { X: 1, Y: 1 } && angles == default)
             return shift;
         var centre = widget.Size / 2;
         return Matrix3x2.CreateScale(scale.X * MathF.Cos(float.DegreesToRadians(angles.Y)), scale.Y, centre)
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(angles.Z), centre) * shift;
+    }
+
+    /// <summary>A run of widgets kept as one picture, and how that picture is moved and faded when shown.</summary>
+    readonly record struct Sheet(Widget Head, int Start, Vector2 Shift, float Fade)
+    {
+        /// <summary>Where a widget painted in the picture at one place shows on the canvas.</summary>
+        public Placement Shows(Placement painted) => Shift == default && Fade == 1
+            ? painted
+            : painted with
+            {
+                Matrix = painted.Matrix * Matrix3x2.CreateTranslation(Shift),
+                Clip = SKRect.Create(painted.Clip.Left + Shift.X, painted.Clip.Top + Shift.Y, painted.Clip.Width, painted.Clip.Height),
+                Alpha = painted.Alpha * Fade,
+            };
     }
 }

@@ -5,9 +5,16 @@ public sealed class WindowFrame : Canvas
 {
     const float EaseSeconds = 0.16f;
 
+    /// <summary>The most frames that it may wait unseen for the scenes that it asked for.</summary>
+    const int MostUnseenFrames = 4;
+
     float age;
+    long shownIn;
 
     public required Box Backdrop { get; init; }
+
+    /// <summary>The screen less a margin, in which the panel stands: what slides and fades in.</summary>
+    public required Box Margin { get; init; }
 
     public required Box Panel { get; init; }
 
@@ -33,15 +40,27 @@ public sealed class WindowFrame : Canvas
             Interface.CloseWindow(this);
     }
 
+    /// <summary>
+    /// Whether it is laid out but not yet seen: in the frame in which it is shown, and in those in which a scene
+    /// that it may have asked for, such as that of a live picture, arrives. So the making of a window, of what it
+    /// shows, and its first painting do not fall in one frame. Its live pictures are drawn meanwhile, unseen.
+    /// </summary>
+    internal bool Waits { get; private set; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         Ease(0);
+        (shownIn, Waits) = (Clock.Frame, true);
+        Backdrop.Color = Color.White.Faded(0);
+        Margin.Alpha = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (age < EaseSeconds)
+        if (Waits)
+            Waits = Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame);
+        if (!Waits && age < EaseSeconds)
             Ease(age + Clock.UnscaledDelta);
     }
 
@@ -50,7 +69,10 @@ public sealed class WindowFrame : Canvas
         age = seconds;
         var shown = 1 - MathF.Pow(1 - Math.Min(1, age / EaseSeconds), 3);
         Backdrop.Color = Color.White.Faded(shown);
-        Panel.Offset = new(0, MathF.Round(18 * (1 - shown)));
-        Panel.Alpha = Math.Min(1, 0.4f + shown);
+        // The margin lies directly on the canvas, so a move of whole pixels and the fade are applied to the kept
+        // picture of the window: easing in paints nothing again.
+        var pixels = Interface.Scale > 0 ? Interface.Scale : 1;
+        Margin.Offset = new(0, MathF.Round(18 * (1 - shown) * pixels) / pixels);
+        Margin.Alpha = Math.Min(1, 0.4f + shown);
     }
 }

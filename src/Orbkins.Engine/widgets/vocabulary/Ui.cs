@@ -15,10 +15,11 @@ public static partial class Ui
         var header = Row(heading, close).Named("Header");
         var body = Column(content).Gap(12).Grow().Named("Body");
         var panel = Panel(header, Rule(), body).Pad(20, 16).Gap(10).Width(width).At(Anchor.Centre).Named("Window");
-        var window = new WindowFrame { Backdrop = backdrop, Panel = panel, Header = header, Title = heading, CloseButton = close, Body = body };
+        var margin = Stack(panel).Fill(12).Named("Margin");
+        var window = new WindowFrame { Backdrop = backdrop, Margin = margin, Panel = panel, Header = header, Title = heading, CloseButton = close, Body = body };
         window.Order = CanvasOrder.Window;
         close.Clicked += window.Close;
-        Make(title ?? "Window", window, backdrop, Stack(panel).Fill(12).Named("Margin"));
+        Make(title ?? "Window", window, backdrop, margin);
         return window;
     }
 

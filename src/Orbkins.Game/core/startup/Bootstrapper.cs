@@ -30,6 +30,7 @@ public static class Bootstrapper
 
         SaveJson.Prepare().Forget();
         Localization.Prepare().Forget();
+        Sprite.ReadAhead("icons", "flags", "buildings").Forget();
         Log.Info("Bootstrapper.Initialize done");
         gameManager.CompleteGameInitialization();
         LoadingScreen.Deactivate();

@@ -33,6 +33,14 @@ public class PageScrollView<T> : Component
 
     int PageCount => (totalElementCount + elementsPerPage - 1) / elementsPerPage;
 
+    /// <summary>Fills the list on the page that holds an element, if the list has it, and otherwise as <see cref="Setup(List{T}, Action{T, SceneObject}?)"/> does.</summary>
+    public void Setup(List<T> elements, Action<T, SceneObject>? onSpawned, T showing)
+    {
+        if (elements.IndexOf(showing) is >= 0 and var index)
+            currentPageIndex = index / elementsPerPage;
+        Setup(elements, onSpawned);
+    }
+
     /// <param name="elements">Kept, not copied.</param>
     /// <param name="onSpawned">Fills the row of an element.</param>
     public void Setup(List<T> elements, Action<T, SceneObject>? onSpawned = null)
@@ -79,16 +87,6 @@ public class PageScrollView<T> : Component
             button.Interactable = page != currentPageIndex;
         currentPageLabel?.Text = totalElementCount == 0 ? "0 / 0" : $"{currentPageIndex + 1} / {PageCount}";
         emptyHint?.Visible = totalElementCount == 0;
-    }
-
-    /// <summary>Turns to the page that holds the element, if the list has it.</summary>
-    public void ShowPageOf(T element)
-    {
-        var index = myElements.IndexOf(element);
-        if (index < 0)
-            return;
-        currentPageIndex = index / elementsPerPage;
-        SetupSpawnElements();
     }
 
     /// <summary>Call once, when the layout has set its fields; a list on a hidden tab is filled before it ever wakes.</summary>

@@ -30,9 +30,7 @@ public sealed class WorldUIControl : UIBaseController
     public void InitCountriesPage()
     {
         Rank(countriesPageView, Get.CM.Countries, country => country.CalculatePower(),
-            (row, rank, country) => row.Get<CountryWorldUIBox>()!.Setup(rank, country));
-        if (Get.CM.Player is { } player)
-            countriesPageView.ShowPageOf(player);
+            (row, rank, country) => row.Get<CountryWorldUIBox>()!.Setup(rank, country), showing: Get.CM.Player);
     }
 
     public void InitGeneralsPage() => Rank(
@@ -49,10 +47,15 @@ public sealed class WorldUIControl : UIBaseController
     static Box Page<T>(PageScrollView<T> list, Template row, string? emptyHint, Box captions) =>
         Column(captions, PagedLayout.Paged(list, row, emptyHint, RowsPerPage, numbered: true)).Gap(4);
 
-    static void Rank<T>(PageScrollView<T> list, IEnumerable<T> entrants, Func<T, float> score, Action<SceneObject, int, T> fill)
+    static void Rank<T>(PageScrollView<T> list, IEnumerable<T> entrants, Func<T, float> score, Action<SceneObject, int, T> fill, T? showing = null)
+        where T : class
     {
         var ranked = entrants.OrderByDescending(score).ToList();
-        list.Setup(ranked, (entrant, row) => fill(row, ranked.IndexOf(entrant) + 1, entrant));
+        void Fill(T entrant, SceneObject row) => fill(row, ranked.IndexOf(entrant) + 1, entrant);
+        if (showing is null)
+            list.Setup(ranked, Fill);
+        else
+            list.Setup(ranked, Fill, showing);
     }
 
     void GameUI_OnWorldUILoaded(object? sender, EventArgs e)
