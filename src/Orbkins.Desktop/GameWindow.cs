@@ -115,7 +115,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    void NoteReplacement() => replacedAt = Stopwatch.GetTimestamp();
+    /// <summary>
+    /// A load that replaces every scene leaves much behind, some of it still young. Collected now, while its overlay
+    /// still shows, it costs the new scene's frames nothing. A collection moves what stays up one generation only, and
+    /// what waits for its finalizer stays too, so a second one takes it all where the frames' quick collections skip it.
+    /// </summary>
+    void NoteReplacement()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        replacedAt = Stopwatch.GetTimestamp();
+    }
 
     /// <summary>
     /// Once the new scenes have been drawn, the pictures that only the old ones drew are freed, and so is the memory

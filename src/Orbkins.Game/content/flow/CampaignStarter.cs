@@ -78,13 +78,6 @@ public static class CampaignStarter
                 return saveData;
             }).Forget());
             onLoad?.Invoke();
-
-            // Entering leaves much behind, some of it still young: collected now, behind the overlay, it costs the
-            // first turns' frames nothing. A collection moves what stays up one generation only, and what waits for
-            // its finalizer stays too, so a second one takes it all where the quick collections of the turns skip it.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 
