@@ -57,7 +57,8 @@ public class WidgetInputTests
         Open("locked").CloseButton.Visible = false;
         Open("newest");
 
-        // A window is first seen in the frame after it was shown.
+        // A window is first seen two frames after it was shown: in the one between, it paints itself unseen.
+        driver.Step();
         driver.Step();
         driver.Click(field);
         driver.Key(Key.Escape);

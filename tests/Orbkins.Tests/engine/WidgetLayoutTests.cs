@@ -121,6 +121,7 @@ public class WidgetLayoutTests
             Button(null).As(out var button));
 
         loop.Step();
+        loop.Step();
         var moving = button.ScreenRect;
         Assert.Same(button, Inspection.ControlOf(Interface.WidgetAt(moving.Center)!));
         var (over, under) = (swatch.ScreenRect.Center, picture.ScreenRect.Min + new Vector2(5));
@@ -159,6 +160,8 @@ public class WidgetLayoutTests
         loop.Step();
         Assert.False(Seen());
         loop.Step();
+        Assert.False(Seen());
+        loop.Step();
         Assert.True(Seen());
 
         Scenes.Unload("waiting-window");
@@ -170,6 +173,6 @@ public class WidgetLayoutTests
             Scenes.Append("arriving-set");
             loop.Step();
         }
-        Assert.Equal(5, unseen);
+        Assert.Equal(6, unseen);
     }
 }

@@ -85,11 +85,13 @@ sealed class WidgetTree(Widget root)
             var fade = alpha * sheet.Fade;
 
             // What is faded out for now keeps its pictures, ready to be faded in again. A window that waits to be
-            // seen draws its live pictures unseen, so that their first drawing is not added to its first painting.
-            if (fade <= 0)
+            // seen draws its live pictures unseen, so that their first drawing is not added to its first painting,
+            // and in its last frame of waiting paints its kept pictures, unseen too.
+            var window = root as WindowFrame;
+            if (fade <= 0 && window is not { Prepares: true })
             {
                 unseen.Add(sheet.Head);
-                if (root is WindowFrame { Waits: true })
+                if (window is { Waits: true })
                 {
                     for (var at = sheet.Start; at < end; at++)
                     {
@@ -99,6 +101,7 @@ sealed class WidgetTree(Widget root)
                 }
                 continue;
             }
+            fade = Math.Max(fade, 0);
 
             if (Placed.FindIndex(sheet.Start, end - sheet.Start, SheetCache.ShowsLive) < 0)
                 Cache(sheet.Head, 0).Draw(target, Placed, sheet.Start, end, fade, Room * RasterScale, sheet.Shift);

@@ -47,19 +47,27 @@ public sealed class WindowFrame : Canvas
     /// </summary>
     internal bool Waits { get; private set; }
 
+    /// <summary>
+    /// Whether this is the last frame that it waits, once all it asked for has arrived: its kept pictures are painted
+    /// in it, unseen, so that the frame in which it is first seen only shows them.
+    /// </summary>
+    internal bool Prepares { get; private set; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         Ease(0);
-        (shownIn, Waits) = (Clock.Frame, true);
+        (shownIn, Waits, Prepares) = (Clock.Frame, true, false);
         Backdrop.Color = Color.White.Faded(0);
         Margin.Alpha = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (Waits)
-            Waits = Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame);
+        if (Prepares)
+            (Waits, Prepares) = (false, false);
+        else if (Waits)
+            Prepares = !(Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame));
         if (!Waits && age < EaseSeconds)
             Ease(age + Clock.UnscaledDelta);
     }
