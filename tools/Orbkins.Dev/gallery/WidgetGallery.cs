@@ -39,6 +39,7 @@ sealed class WidgetGallery : Gallery
         {
             ShowAlone(Barracks);
             driver.Step();
+            driver.Step();
             driver.Press("hire-chosen");
         }, KeepsPointer: true),
         Alone("widgets-languages", () => Titled("Fifteen languages", 1100, Grid(3,
