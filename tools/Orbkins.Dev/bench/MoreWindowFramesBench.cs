@@ -18,6 +18,9 @@ sealed class MoreWindowFramesBench : MapBench
         MidGame.BuildEverything(player);
         MidGame.Enrich(player);
         Play(() => !Scenes.IsLoading);
+        // What the new buildings and generals change on the map is drawn before the first window opens.
+        for (var frame = 0; frame < EaseFrames; frame++)
+            Frame();
         var worst = new List<(string Name, double Milliseconds)>();
         foreach (var type in new[] { Shop, ResearchCenter, PropertyType.Bank, MilitaryBase, TankFactory, MilitaryAcademy, AppleFarm })
             worst.Add(Open($"{type}UI", () => GameUI.OpenPropUI($"{type}UI", new()
