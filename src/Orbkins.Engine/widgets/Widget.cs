@@ -151,6 +151,9 @@ public partial class Widget : Component
 
     internal virtual void Paint(SKCanvas canvas) { }
 
+    /// <summary>Adds the rasters that painting it where it is placed will take.</summary>
+    internal virtual void Foresee(List<RasterCache.Order> orders) { }
+
     /// <summary>What is wrong with how it shows, for the gallery's checks.</summary>
     internal virtual IEnumerable<string> Faults() => [];
 

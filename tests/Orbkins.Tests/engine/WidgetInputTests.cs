@@ -57,9 +57,10 @@ public class WidgetInputTests
         Open("locked").CloseButton.Visible = false;
         Open("newest");
 
-        // A window is first seen two frames after it was shown: in the one between, it paints itself unseen.
-        driver.Step();
-        driver.Step();
+        // A window is first seen three frames after it was shown: in the two between, it paints itself and rehearses
+        // its showing, unseen.
+        for (var frame = 0; frame < 3; frame++)
+            driver.Step();
         driver.Click(field);
         driver.Key(Key.Escape);
         Assert.Empty(closed);

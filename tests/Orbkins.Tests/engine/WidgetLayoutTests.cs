@@ -120,8 +120,8 @@ public class WidgetLayoutTests
             Stack(Picture(film.Target, 80, 80).As(out var picture), Swatch(Color.Blue).Size(20).At(Anchor.Centre).As(out var swatch)),
             Button(null).As(out var button));
 
-        loop.Step();
-        loop.Step();
+        for (var frame = 0; frame < 3; frame++)
+            loop.Step();
         var moving = button.ScreenRect;
         Assert.Same(button, Inspection.ControlOf(Interface.WidgetAt(moving.Center)!));
         var (over, under) = (swatch.ScreenRect.Center, picture.ScreenRect.Min + new Vector2(5));
@@ -153,14 +153,16 @@ public class WidgetLayoutTests
         Scenes.Register("arriving-set", () => new SceneObject("set"));
         bool Seen() => Inspection.Widgets().Contains(button);
 
+        // Shown, then the set arrives, then it paints and then rehearses unseen.
         Scenes.Append("waiting-window");
         loop.Step();
         Assert.False(Seen());
         Scenes.Append("arriving-set");
-        loop.Step();
-        Assert.False(Seen());
-        loop.Step();
-        Assert.False(Seen());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            loop.Step();
+            Assert.False(Seen());
+        }
         loop.Step();
         Assert.True(Seen());
 
@@ -173,6 +175,36 @@ public class WidgetLayoutTests
             Scenes.Append("arriving-set");
             loop.Step();
         }
-        Assert.Equal(6, unseen);
+        Assert.Equal(7, unseen);
+    }
+
+    [Fact]
+    public void A_waiting_window_has_the_rasters_of_its_vector_pictures_made_before_it_paints()
+    {
+        using var loop = new Loop();
+        static Sprite Drawn() => Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="20" fill="#c33"/></svg>""");
+        void Show()
+        {
+            loop.Step();
+            Frame.Capture();
+        }
+        long Rasterised(Sprite picture, bool beforePainting)
+        {
+            // Drawn in the frame in which it is shown, as a click would show it.
+            Window(null, 300, Picture(picture, 64, 64)).As(out var window);
+            Frame.Capture();
+            var before = RasterCache.Bytes;
+            for (var frame = 0; frame < 4; frame++)
+                Show();
+            Interface.CloseWindow(window);
+            Show();
+            return beforePainting ? before : RasterCache.Bytes - before;
+        }
+
+        var start = RasterCache.Bytes;
+        Assert.True(Rasterised(Drawn(), beforePainting: true) > start);
+        Assert.Equal(0, Rasterised(Drawn(), beforePainting: false));
+        var composed = Sprite.Compose(new Rect(-1, -1, 2, 2), [new SpriteLayer(Drawn())]);
+        Assert.True(Rasterised(composed, beforePainting: false) > 0, "a picture made of sprites is left for the main thread");
     }
 }

@@ -91,6 +91,13 @@ public sealed class Material
         return copy;
     }
 
+    /// <summary>Makes its textures ready, so that it can be applied on several threads at once.</summary>
+    internal void Ready()
+    {
+        foreach (var texture in textures.Values)
+            _ = texture?.Image;
+    }
+
     internal void Apply(SKCanvas canvas, SKImage sprite, float pixelsPerUnit) =>
         (finish ?? Finishes.None)(this, canvas, sprite, pixelsPerUnit);
 

@@ -27,6 +27,7 @@ sealed class Artwork
         pixels = texture;
         Size = new Vector2(area.Width, area.Height) / pixelsPerUnit;
         FullDetail = pixelsPerUnit;
+        RendersOnAnyThread = true;
         var source = SKRect.Create(area.X, texture.Height - area.Y - area.Height, area.Width, area.Height);
         draw = (canvas, target) => canvas.DrawImage(texture.Image, source, target, texture.Sampling);
     }
@@ -38,6 +39,12 @@ sealed class Artwork
 
     /// <summary>Named places, in units from the pivot.</summary>
     public Dictionary<string, Vector2> Points { get; } = [];
+
+    /// <summary>
+    /// Whether it may be rendered on several threads at once, once <see cref="Ready"/>: vector art from a file and
+    /// pixels may, a drawing made of other sprites, which draw through the shared caches, may not.
+    /// </summary>
+    public bool RendersOnAnyThread { get; private init; }
 
     /// <summary>The pixels per unit beyond which a larger raster shows nothing new.</summary>
     public float FullDetail { get; } = float.MaxValue;
@@ -88,6 +95,7 @@ sealed class Artwork
         var artwork = new Artwork(new Vector2(width, height) / SvgUnitsPerUnit, (canvas, area) => DrawSvg(picture.Value, canvas, area))
         {
             Pivot = new Vector2(pivot.X / width, 1 - pivot.Y / height),
+            RendersOnAnyThread = true,
         };
         while (root.MoveToNextAttribute())
         {
@@ -96,6 +104,9 @@ sealed class Artwork
         }
         return artwork;
     }
+
+    /// <summary>Makes what it draws from ready, so that it can be rendered on several threads at once.</summary>
+    public void Ready() => _ = pixels?.Image;
 
     public SKImage Render(int width, int height) =>
         Paints.Render(width, height, canvas => draw(canvas, SKRect.Create(width, height)));

@@ -40,8 +40,72 @@ static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>An artwork that will be drawn, in a material, at a density.</summary>
+    internal readonly record struct Order(Artwork Artwork, Material? Material, float PixelsPerUnit);
+
     /// <summary>A raster of at least that density, if one can be had. It is valid until the next call.</summary>
     public static Raster Get(Artwork artwork, Material? material, float pixelsPerUnit)
+    {
+        var (key, density) = KeyOf(artwork, material, pixelsPerUnit);
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            raster = Rasterise(artwork, material, density);
+            Keep(key, raster);
+        }
+        raster.LastUse = ++uses;
+        raster.LastScene = Scenes.Replacements;
+        return raster;
+    }
+
+    /// <summary>
+    /// Rasterises what the orders need and is not kept yet on several threads, so that drawing them first only copies
+    /// pixels. What cannot be rendered on other threads, and what fails, is left for its first drawing.
+    /// </summary>
+    public static void Prefetch(List<Order> orders)
+    {
+        Dictionary<(Artwork, long, ulong, int), (Order Order, float Density)>? missing = null;
+        foreach (var order in orders)
+        {
+            if (!order.Artwork.RendersOnAnyThread)
+                continue;
+            var (key, density) = KeyOf(order.Artwork, order.Material, order.PixelsPerUnit);
+            if (!rasters.ContainsKey(key))
+                (missing ??= []).TryAdd(key, (order, density));
+        }
+        if (missing is null)
+            return;
+
+        // What the threads share is made ready here first.
+        var work = missing.ToArray();
+        foreach (var (_, (order, _)) in work)
+        {
+            order.Artwork.Ready();
+            order.Material?.Ready();
+        }
+        var made = new Raster?[work.Length];
+        Parallel.For(0, work.Length, i =>
+        {
+            try
+            {
+                made[i] = Rasterise(work[i].Value.Order.Artwork, work[i].Value.Order.Material, work[i].Value.Density);
+            }
+            catch (Exception)
+            {
+            }
+        });
+        for (var i = 0; i < work.Length; i++)
+        {
+            if (made[i] is { } raster)
+            {
+                raster.LastUse = ++uses;
+                raster.LastScene = Scenes.Replacements;
+                Keep(work[i].Key, raster);
+            }
+        }
+    }
+
+    /// <summary>The key of the raster that a density takes, and the density that it is made at.</summary>
+    static ((Artwork, long, ulong, int) Key, float Density) KeyOf(Artwork artwork, Material? material, float pixelsPerUnit)
     {
         var size = artwork.Size;
         var limit = Math.Min(LongestSide / Math.Max(size.X, size.Y), MathF.Sqrt(MostPixels / (size.X * size.Y)));
@@ -49,18 +113,15 @@ static class RasterCache
 
         // The slack keeps a size that sits right on a step from being pushed to the next by rounding.
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, limit / 4096, limit)) * StepsPerDoubling - 0.05f);
-        var key = (artwork, artwork.Version, material?.Fingerprint ?? 0, step);
-        if (!rasters.TryGetValue(key, out var raster))
-        {
-            raster = Rasterise(artwork, material, Math.Min(limit, MathF.Pow(2, (float)step / StepsPerDoubling)));
-            if (Bytes + raster.Bytes > Budget)
-                DropOldest(Budget * 3 / 4 - raster.Bytes);
-            rasters.Add(key, raster);
-            Bytes += raster.Bytes;
-        }
-        raster.LastUse = ++uses;
-        raster.LastScene = Scenes.Replacements;
-        return raster;
+        return ((artwork, artwork.Version, material?.Fingerprint ?? 0, step), Math.Min(limit, MathF.Pow(2, (float)step / StepsPerDoubling)));
+    }
+
+    static void Keep((Artwork, long, ulong, int) key, Raster raster)
+    {
+        if (Bytes + raster.Bytes > Budget)
+            DropOldest(Budget * 3 / 4 - raster.Bytes);
+        rasters.Add(key, raster);
+        Bytes += raster.Bytes;
     }
 
     static Raster Rasterise(Artwork artwork, Material? material, float density)

@@ -97,11 +97,16 @@ public sealed class Sprite : Graphic
 
     public override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
-        var matrix = canvas.TotalMatrix;
+        if (Density(canvas.TotalMatrix, area) is { } density)
+            Draw(canvas, area, tint, Material, density);
+    }
+
+    /// <summary>The pixels per unit of drawing it into an area under a matrix; none where it would not show.</summary>
+    internal float? Density(SKMatrix matrix, SKRect area)
+    {
         var across = float.Hypot(matrix.ScaleX, matrix.SkewY) * area.Width / Size.X;
         var down = float.Hypot(matrix.SkewX, matrix.ScaleY) * area.Height / Size.Y;
-        if (across > 0 && down > 0)
-            Draw(canvas, area, tint, Material, Math.Max(across, down));
+        return across > 0 && down > 0 ? Math.Max(across, down) : null;
     }
 
     public override string ToString() => Key;

@@ -27,6 +27,12 @@ static class SpriteSheet
     static int usedHeight;
     static long restartedAt;
 
+    /// <summary>
+    /// What the old scenes placed is of little use to the new ones, and a sheet that they left full would be packed
+    /// anew in the middle of play, while the new scenes' pictures are placed as they first show.
+    /// </summary>
+    static SpriteSheet() => Scenes.Replaced += Restart;
+
     public static void Draw(SKCanvas canvas, Raster raster, SKRect area, SKSamplingOptions sampling, Color tint)
     {
         if (raster.LongestSide <= LargestRaster && canvas.Context is { } context && PlaceOf(raster, Paints.Of(tint).WithAlpha(255), context) is { } place)

@@ -14,6 +14,13 @@ sealed class WidgetTree(Widget root)
 {
     static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
+    /// <summary>
+    /// The fade at which a window that rehearses is drawn: it changes no pixel by more than a step, but unlike a
+    /// picture faded out entirely it is drawn, so its pictures travel to the graphics device, and the device readies
+    /// its ways of drawing them, before the frame that first shows it.
+    /// </summary>
+    const float Unseen = 1 / 255f;
+
     readonly List<Widget> lifted = [];
     readonly List<Sheet> sheets = [];
     readonly Dictionary<(Widget Head, int Part), SheetCache> caches = [];
@@ -21,6 +28,7 @@ sealed class WidgetTree(Widget root)
     readonly HashSet<Widget> unseen = [];
     readonly List<(SKRect Area, int Layer, bool Live)> raised = [];
     readonly List<List<Widget>> layers = [];
+    readonly List<RasterCache.Order> orders = [];
     int laidOutAs;
 
     /// <summary>The size to fill, or none for the root's own size.</summary>
@@ -85,23 +93,29 @@ sealed class WidgetTree(Widget root)
             var fade = alpha * sheet.Fade;
 
             // What is faded out for now keeps its pictures, ready to be faded in again. A window that waits to be
-            // seen draws its live pictures unseen, so that their first drawing is not added to its first painting,
-            // and in its last frame of waiting paints its kept pictures, unseen too.
+            // seen draws its live pictures unseen, and has the rasters of the rest made on several threads, so that
+            // neither is added to its first painting,
+            // and in its last two frames of waiting paints its kept pictures, unseen too, and then draws them as good as
+            // unseen.
             var window = root as WindowFrame;
-            if (fade <= 0 && window is not { Prepares: true })
+            if (fade <= 0 && window is not ({ Prepares: true } or { Rehearses: true }))
             {
                 unseen.Add(sheet.Head);
                 if (window is { Waits: true })
                 {
+                    orders.Clear();
                     for (var at = sheet.Start; at < end; at++)
                     {
                         if (SheetCache.ShowsLive(Placed[at]))
                             SheetCache.PaintLive(target, Placed[at], 0, sheet.Shift);
+                        else
+                            Placed[at].Foresee(orders);
                     }
+                    RasterCache.Prefetch(orders);
                 }
                 continue;
             }
-            fade = Math.Max(fade, 0);
+            fade = Math.Max(fade, window is { Rehearses: true } ? Unseen : 0);
 
             if (Placed.FindIndex(sheet.Start, end - sheet.Start, SheetCache.ShowsLive) < 0)
                 Cache(sheet.Head, 0).Draw(target, Placed, sheet.Start, end, fade, Room * RasterScale, sheet.Shift);

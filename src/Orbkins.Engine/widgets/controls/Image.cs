@@ -55,6 +55,12 @@ public sealed class Image : Widget
         Graphic!.Draw(canvas, area, tint);
     }
 
+    internal override void Foresee(List<RasterCache.Order> orders)
+    {
+        if (Sprite is { } sprite && sprite.Density(Shapes.ToSkia(Painted.Matrix), Area()) is { } density)
+            orders.Add(new(sprite.Artwork, sprite.Material, density));
+    }
+
     internal override IEnumerable<string> Faults() =>
         Sprite is { Key: not "" and var key } && !Sprite.Exists(key) ? [$"has no picture \"{key}\""] : [];
 

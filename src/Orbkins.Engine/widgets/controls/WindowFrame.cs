@@ -43,31 +43,45 @@ public sealed class WindowFrame : Canvas
     /// <summary>
     /// Whether it is laid out but not yet seen: in the frame in which it is shown, and in those in which a scene
     /// that it may have asked for, such as that of a live picture, arrives. So the making of a window, of what it
-    /// shows, and its first painting do not fall in one frame. Its live pictures are drawn meanwhile, unseen.
+    /// shows, its first painting and its first trip to the graphics device do not fall in one frame. Its live
+    /// pictures are drawn meanwhile, unseen.
     /// </summary>
-    internal bool Waits { get; private set; }
+    internal bool Waits => stage != Stage.Shown;
 
     /// <summary>
-    /// Whether this is the last frame that it waits, once all it asked for has arrived: its kept pictures are painted
-    /// in it, unseen, so that the frame in which it is first seen only shows them.
+    /// Whether this is the frame, once all it asked for has arrived, in which its kept pictures are painted, unseen,
+    /// so that the frame in which it is first seen only shows them.
     /// </summary>
-    internal bool Prepares { get; private set; }
+    internal bool Prepares => stage == Stage.Painting;
+
+    /// <summary>
+    /// Whether this is its last frame of waiting, in which it is drawn as good as unseen: so its pictures travel to
+    /// the graphics device, and the device readies its ways of drawing them, in a frame of their own.
+    /// </summary>
+    internal bool Rehearses => stage == Stage.Rehearsing;
+
+    enum Stage { Waiting, Painting, Rehearsing, Shown }
+
+    Stage stage;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Ease(0);
-        (shownIn, Waits, Prepares) = (Clock.Frame, true, false);
+        (shownIn, stage) = (Clock.Frame, Stage.Waiting);
         Backdrop.Color = Color.White.Faded(0);
         Margin.Alpha = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (Prepares)
-            (Waits, Prepares) = (false, false);
-        else if (Waits)
-            Prepares = !(Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame));
+        stage = stage switch
+        {
+            Stage.Waiting when Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame) => Stage.Waiting,
+            Stage.Waiting => Stage.Painting,
+            Stage.Painting => Stage.Rehearsing,
+            _ => Stage.Shown,
+        };
         if (!Waits && age < EaseSeconds)
             Ease(age + Clock.UnscaledDelta);
     }
