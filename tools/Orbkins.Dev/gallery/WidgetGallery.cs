@@ -38,8 +38,7 @@ sealed class WidgetGallery : Gallery
         new("widgets-window", driver =>
         {
             ShowAlone(Barracks);
-            driver.Step();
-            driver.Step();
+            driver.Until("hire-chosen");
             driver.Press("hire-chosen");
         }, KeepsPointer: true),
         Alone("widgets-languages", () => Titled("Fifteen languages", 1100, Grid(3,
