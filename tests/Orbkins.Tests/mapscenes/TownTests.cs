@@ -226,11 +226,18 @@ public class TownTests
         Get.CM.AddLoot(new MapLoot { territory = visit.Town, territoryUuid = visit.Town.Uuid, resourceAmount = 500, insidePosition = behindHouse });
         visit.Enter();
 
+        // Quick clicks raise a line each; none of them may stand over the stocks and hide the gold as it comes in.
+        var gold = Scenes.Find<InsideLandUI>()!.goldDetailsWidget;
         for (var click = 0; click < 10; click++)
+        {
             visit.Click(behindHouse + Vector3.UnitY);
+            visit.Driver.Step(6);
+            Assert.DoesNotContain(Scenes.FindAll<TopText>(), line =>
+                line is { IsActive: true, LayoutRect.Alpha: > 0.01f } && line.LayoutRect.ScreenRect.Y < gold.frame.ScreenRect.MaxY);
+        }
 
         visit.Driver.Expect("You have earned 500 Gold!");
-        Assert.Equal("500", Scenes.Find<InsideLandUI>()!.goldDetailsWidget.amountLabel.Text);
+        Assert.Equal("500", gold.amountLabel.Text);
     }
 
     [Fact]

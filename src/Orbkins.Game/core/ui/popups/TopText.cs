@@ -2,7 +2,9 @@ namespace KVR.Core.UI.Popup;
 
 /// <summary>
 /// A line that rises near the top of the screen and is gone after three seconds of game time. It keeps clear of the
-/// uppermost window: above it where there is room, else on its title bar, whose middle is empty.
+/// uppermost window: above it where there is room, else on its title bar, whose middle is empty. Older lines pushed
+/// up by newer ones fade out beyond the height a lone line rises to, so a quick run of lines never piles up over the
+/// stocks at the top of the screen.
 /// </summary>
 public sealed class TopText : PopupElement
 {
@@ -18,6 +20,9 @@ public sealed class TopText : PopupElement
 
     /// <summary>No line rises closer than this to the top of the screen.</summary>
     const float Margin = 4;
+
+    /// <summary>How far a line rises on its own in its lifetime, in interface units.</summary>
+    const float Rise = TextSpeed * RiseScale * Lifetime;
 
     public required Label textLabel;
     public required Widget layoutRect;
@@ -63,10 +68,18 @@ public sealed class TopText : PopupElement
         var height = layoutRect.Size.Y;
         var easing = window.Panel.Offset.Y;
         var above = Math.Min(FreeHeight, Top(window.Panel) - easing - height - Theme.Gap);
-        if (above - TextSpeed * RiseScale * Lifetime >= Margin)
+        if (above - Rise >= Margin)
             return above;
         var header = window.Header.ScreenRect;
         return Math.Max(Margin, (header.Y + header.Height / 2) / Interface.Scale - easing - height / 2);
+    }
+
+    // A line pushed above where it would have risen to alone is gone within one more line's height.
+    float Crowding()
+    {
+        var alone = Math.Max(-Rise, Margin - layoutRect.Pin!.Value.Y);
+        var beyond = alone - layoutRect.Offset.Y;
+        return Maths.Clamp01(1 - beyond / (layoutRect.Size.Y + Theme.Gap / 2));
     }
 
     static float Top(Widget widget) => widget.ScreenRect.Y / Interface.Scale;
@@ -84,7 +97,7 @@ public sealed class TopText : PopupElement
         var risen = layoutRect.Offset.Y - TextSpeed * RiseScale * Clock.Delta;
         var highest = Margin - layoutRect.Pin!.Value.Y;
         layoutRect.Offset = new Vector2(0, Math.Max(risen, Math.Min(layoutRect.Offset.Y, highest)));
-        layoutRect.Alpha = Maths.Clamp01((Lifetime - _age) / FadeSeconds);
+        layoutRect.Alpha = Math.Min(Maths.Clamp01((Lifetime - _age) / FadeSeconds), Crowding());
         if (_age >= Lifetime)
             Hide();
     }
