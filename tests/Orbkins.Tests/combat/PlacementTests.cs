@@ -28,6 +28,20 @@ public class PlacementTests
         Assert.True(Get.LM.ConfineArea.Box.Contains(field.Defenders[^1].Position.XY() + Vector2.UnitX * 8));
     }
 
+    [Theory]
+    [InlineData(12, 12, 13, 13)]
+    [InlineData(3, 60, 4, 28)]
+    [InlineData(60, 60, 16, 16)]
+    public void The_camera_opens_on_whole_armies_and_else_on_the_front_columns_of_each(int attackers, int defenders, int seenAttackers, int seenDefenders)
+    {
+        using var field = new Field(Field.Riflemen(attackers), Field.Riflemen(defenders));
+        var view = Camera.Main!.View;
+
+        // A unit is seen when its body is inside the view; the leader stands first in its side's lines.
+        static int Seen(List<Unit> side, Rect view) => side.TakeWhile(unit => view.Contains(unit.Position.XY() - Vector2.UnitX * 5) && view.Contains(unit.Position.XY() + Vector2.UnitX * 5)).Count();
+        Assert.Equal((seenAttackers, seenDefenders), (Seen(field.Attackers, view), Seen(field.Defenders, view)));
+    }
+
     [Fact]
     public void Shapes_shift_back_into_the_grid_and_leave_out_the_dead()
     {

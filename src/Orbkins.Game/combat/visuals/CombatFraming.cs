@@ -1,12 +1,13 @@
 namespace KVR.Combat;
 
 /// <summary>
-/// Opens the combat with both armies in view, between the window's panels. Armies too large for that are followed:
+/// Opens the combat with both armies in view, between the window's panels, zooming out as far as the land's picture
+/// reaches. Armies too large for that open on as many whole columns of each side as that view holds, and are followed:
 /// the camera glides to whoever acts and then to the target, and gives way as soon as the player pans.
 /// </summary>
 public sealed class CombatFraming : Component
 {
-    const float ClosestSize = 25, FarthestSize = 32;
+    const float ClosestSize = 25, FarthestSize = Scenery.HalfHeight;
 
     /// <summary>The room that a unit and its station take to either side, and above and below its feet.</summary>
     const float Flank = 9, Head = 6, Foot = 2.6f;
@@ -52,12 +53,23 @@ public sealed class CombatFraming : Component
         var places = Get.Combat.GetUnits().Where(unit => unit.Object.ActiveSelf).Select(unit => unit.Position).ToList();
         var (left, right) = (places.Min(place => place.X) - Flank, places.Max(place => place.X) + Flank);
         var (bottom, top) = (places.Min(place => place.Y) - Foot, places.Max(place => place.Y) + Head);
-        var needed = Math.Max((right - left) * Screen.Height / Screen.Width, (top - bottom) / (1 - TopPanels - BottomPanels)) / 2;
-        _rig.Size = Maths.Clamp(needed, ClosestSize, FarthestSize);
+        var (aspect, tall) = (Screen.Width / Screen.Height, (top - bottom) / (1 - TopPanels - BottomPanels) / 2);
+        var needed = Math.Max((right - left) / aspect / 2, tall);
+        _rig.Size = needed <= FarthestSize ? Math.Max(needed, ClosestSize) : Maths.Clamp(WholeColumns(aspect), Math.Max(tall, ClosestSize), FarthestSize);
 
-        // As near the middle of the armies as keeps both front lines in view.
+        // As near the middle of the armies as keeps both front lines in view; an army that ends within the view is
+        // shown whole, and the view slides on into the other.
         var play = Math.Max(0, HalfWidth - UnitsSpawnPointCreator.StartingDistance - Flank);
-        _rig.ForcePosition(_rig.Object.Position with { X = Maths.Clamp((left + right) / 2, -play, play), Y = bottom + _rig.Size * (1 - 2 * BottomPanels) });
+        var middle = needed <= FarthestSize ? (left + right) / 2 : Maths.Clamp(0, left + HalfWidth, right - HalfWidth);
+        _rig.ForcePosition(_rig.Object.Position with { X = Maths.Clamp(middle, -play, play), Y = bottom + _rig.Size * (1 - 2 * BottomPanels) });
+    }
+
+    // The size whose edges fall halfway between two columns of a side, with as many columns inside as the farthest view holds.
+    static float WholeColumns(float aspect)
+    {
+        const float first = UnitsSpawnPointCreator.StartingDistance, apart = UnitsSpawnPointCreator.XSpaceBetweenSpawns;
+        var columns = MathF.Max(1, MathF.Floor((FarthestSize * aspect - first) / apart + 0.5f));
+        return (first + apart * (columns - 0.5f)) / aspect;
     }
 
     IEnumerator Follow(Unit unit)

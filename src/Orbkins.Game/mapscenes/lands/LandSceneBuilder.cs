@@ -33,7 +33,7 @@ public static class LandSceneBuilder
             swipeSpeedPc = 30,
             zoomSpeedPc = 30,
             minZoom = 12,
-            maxZoom = (Scenery.Top - Scenery.Bottom) / 2,
+            maxZoom = Scenery.HalfHeight,
         });
         return confines.Add<CameraConfineArea>();
     }

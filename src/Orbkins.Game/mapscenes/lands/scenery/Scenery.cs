@@ -7,6 +7,9 @@ public static class Scenery
     public const float Top = 44;
     public const float Bottom = -40;
 
+    /// <summary>Half the height of the picture: the farthest a land's camera may zoom out.</summary>
+    public const float HalfHeight = (Top - Bottom) / 2;
+
     /// <summary>Wider than the largest armies stand.</summary>
     const float Width = 2400;
 
