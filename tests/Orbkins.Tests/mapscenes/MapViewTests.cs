@@ -99,14 +99,20 @@ public class MapViewTests
     }
 
     [Fact]
-    public void No_name_covers_an_orbkin_a_battle_or_from_afar_another_name_but_the_player_keeps_its_own()
+    public void No_name_covers_an_orbkin_a_battle_a_garrison_or_from_afar_another_name_but_the_player_keeps_its_own()
     {
         using var map = new MapTable();
         map.Game.Country("Italy").MoveEnterTerritory(map["Alps"]);
         map.Game.Country("Poland").MoveEnterTerritory(map["Moor"]);
         BattleUtils.CreateNewBattle(map.Game.Country("Germany"), map["Moor"], spawnBattleMarker: true, consumeEnergy: true);
+
+        // A second nation's badge stands where Italy's name hangs.
+        map["Alps"].Info.garrisonPoints.Add(map["Alps"].Info.center - new Vector2(0, 3));
+        map.Garrison("Alps", "Italy", 1);
+        map.Garrison("Alps", "Poland", 2);
         var figures = Scenes.FindAll<MapFigure>();
         var marker = Scenes.Find<BattleMarkerPlace>()!;
+        var badges = Scenes.FindAll<GarrisonVisual>();
 
         for (var notch = 0; notch < 8; notch++)
         {
@@ -117,6 +123,7 @@ public class MapViewTests
             foreach (var figure in shown.Where(figure => figure.Importance != int.MaxValue))
             {
                 Assert.False(figure.NameArea.Overlaps(marker.Area!.Value));
+                Assert.DoesNotContain(badges, badge => badge.Area is { } area && area.Overlaps(figure.NameArea.Grow(-figure.NameArea.Height / 4)));
                 Assert.DoesNotContain(figures, other => other != figure && other.BodyArea.Overlaps(figure.NameArea.Grow(-figure.NameArea.Height / 2)));
                 Assert.DoesNotContain(shown, other => other != figure && other.NameArea.Overlaps(figure.NameArea));
             }
