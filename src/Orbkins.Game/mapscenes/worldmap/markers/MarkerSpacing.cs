@@ -17,6 +17,17 @@ public sealed class MarkerSpacing : Component
 
     internal List<BattleMarkerPlace> Places { get; } = [];
 
+    /// <summary>Whether a marker stands in that part of the world.</summary>
+    internal bool AnyWithin(Rect area)
+    {
+        foreach (var standing in _standing)
+        {
+            if (standing.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
     /// The nearest spot for the lower left corner of <paramref name="home"/> at which it covers none of
     /// <paramref name="standing"/>, keeping <paramref name="gap"/> from those it moves beside. A spot that covers one of
