@@ -70,14 +70,49 @@ public class MapViewTests
     }
 
     [Fact]
-    public void No_name_covers_an_orbkin_a_battle_or_from_afar_another_name_but_the_player_keeps_its_own()
+    public void Markers_of_neighbouring_battles_make_room_for_one_another_near_and_far_and_each_takes_its_clicks()
+    {
+        using var map = new MapTable();
+        (string Attacker, string Land)[] sieges = [("Germany", "Paris"), ("France", "Ruhr"), ("Italy", "Alps"), ("Poland", "Moor")];
+        var battles = Array.ConvertAll(sieges, siege =>
+            BattleUtils.CreateNewBattle(map.Game.Country(siege.Attacker), map[siege.Land], spawnBattleMarker: true, consumeEnergy: false));
+        var places = Scenes.FindAll<BattleMarkerPlace>();
+        var clicked = new List<Battle>();
+        BattleMarkerUI.OnAnyBattleClicked += clicked.Add;
+        try
+        {
+            for (var notch = 0; notch < 10; notch++)
+            {
+                map.Driver.Wheel(Screen.Size / 2, notch == 0 ? 2 : -1);
+                map.Driver.Step(2);
+                foreach (var (index, place) in places.Index())
+                    Assert.DoesNotContain(places.Skip(index + 1), other => other.Footprint.Overlaps(place.Footprint));
+            }
+            foreach (var marker in Scenes.FindAll<BattleMarkerUI>())
+                map.Driver.Click(marker.showButton);
+        }
+        finally
+        {
+            BattleMarkerUI.OnAnyBattleClicked -= clicked.Add;
+        }
+        Assert.Equal(battles.OrderBy(battle => battle.Name), clicked.OrderBy(battle => battle.Name));
+    }
+
+    [Fact]
+    public void No_name_covers_an_orbkin_a_battle_a_garrison_or_from_afar_another_name_but_the_player_keeps_its_own()
     {
         using var map = new MapTable();
         map.Game.Country("Italy").MoveEnterTerritory(map["Alps"]);
         map.Game.Country("Poland").MoveEnterTerritory(map["Moor"]);
         BattleUtils.CreateNewBattle(map.Game.Country("Germany"), map["Moor"], spawnBattleMarker: true, consumeEnergy: true);
+
+        // A second nation's badge stands where Italy's name hangs.
+        map["Alps"].Info.garrisonPoints.Add(map["Alps"].Info.center - new Vector2(0, 3));
+        map.Garrison("Alps", "Italy", 1);
+        map.Garrison("Alps", "Poland", 2);
         var figures = Scenes.FindAll<MapFigure>();
         var marker = Scenes.Find<BattleMarkerPlace>()!;
+        var badges = Scenes.FindAll<GarrisonVisual>();
 
         for (var notch = 0; notch < 8; notch++)
         {
@@ -88,6 +123,7 @@ public class MapViewTests
             foreach (var figure in shown.Where(figure => figure.Importance != int.MaxValue))
             {
                 Assert.False(figure.NameArea.Overlaps(marker.Area!.Value));
+                Assert.DoesNotContain(badges, badge => badge.Area is { } area && area.Overlaps(figure.NameArea.Grow(-figure.NameArea.Height / 4)));
                 Assert.DoesNotContain(figures, other => other != figure && other.BodyArea.Overlaps(figure.NameArea.Grow(-figure.NameArea.Height / 2)));
                 Assert.DoesNotContain(shown, other => other != figure && other.NameArea.Overlaps(figure.NameArea));
             }

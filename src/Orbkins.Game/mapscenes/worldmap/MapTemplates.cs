@@ -66,7 +66,7 @@ public static class MapTemplates
 
         var shield = new SceneObject("Shield", face).At(-0.6f, 0);
         shield.Add(new SpriteRenderer("markers/shield") { Order = 2 });
-        return badge.Add(new GarrisonVisual { countryIconRenderer = shield.Add<CountryIconSpriteRenderer>(), garrisonCountLabel = count, face = face });
+        return badge.Add(new GarrisonVisual { countryIconRenderer = shield.Add<CountryIconSpriteRenderer>(), garrisonCountLabel = count, face = face, plate = plate });
     }
 
     static SceneObject BuildCapital()

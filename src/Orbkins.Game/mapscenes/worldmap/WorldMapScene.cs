@@ -17,6 +17,7 @@ public static class WorldMapScene
 
         var root = new SceneObject("Root");
         root.Add<NameTags>();
+        root.Add<MarkerSpacing>();
         MapCamera.Build(root, shapes.Bounds);
         BuildTerritories(root, shapes);
         BuildMarkers(root);

@@ -64,6 +64,33 @@ public class HudTests
     }
 
     [Fact]
+    public void A_battle_under_the_coaching_line_shows_through_it_and_takes_its_clicks()
+    {
+        using var game = TestGame.InCampaign();
+        using var driver = new Driver();
+        var battle = BattleUtils.CreateNewBattle(game.Country("Germany"), game.Territory("Paris"), spawnBattleMarker: false, consumeEnergy: false);
+        BattleUtils.SpawnBattleMarker(battle, Camera.Main!.ScreenToWorld(Hud.coaching.ScreenRect.Center).WithZ());
+        driver.Wait(0.5f);
+        Assert.InRange(Hud.coaching.Alpha, 0, 0.2f);
+
+        var clicked = new List<Battle>();
+        BattleMarkerUI.OnAnyBattleClicked += clicked.Add;
+        try
+        {
+            driver.Click(Scenes.Find<BattleMarkerUI>()!.showButton);
+        }
+        finally
+        {
+            BattleMarkerUI.OnAnyBattleClicked -= clicked.Add;
+        }
+        Assert.Equal([battle], clicked);
+
+        battle.EndBattle();
+        driver.Wait(0.5f);
+        Assert.Equal(1, Hud.coaching.Alpha);
+    }
+
+    [Fact]
     public void A_turn_hides_the_hud_then_brings_the_report_and_each_popup_in_order()
     {
         using var game = TestGame.InCampaign();

@@ -1,8 +1,8 @@
 namespace KVR.MapScenes;
 
 /// <summary>
-/// Hides the names of the figures under its object that would cover an orbkin or a marker, and thins them out as
-/// the camera draws back, so that none covers another. The player's own name always shows.
+/// Hides the names of the figures under its object that would cover an orbkin, a marker or a garrison's count, and
+/// thins them out as the camera draws back, so that none covers another. The player's own name always shows.
 /// </summary>
 public sealed class NameTags : Component
 {
@@ -11,11 +11,15 @@ public sealed class NameTags : Component
 
     readonly List<Rect> _taken = [];
     readonly List<(MapFigure Figure, Rect Body)> _bodies = [];
+    readonly List<Rect> _badges = [];
 
     internal List<MapFigure> Figures { get; } = [];
 
     /// <summary>Battles and other markers that stand over the names.</summary>
     internal List<ICoversNames> Covers { get; } = [];
+
+    /// <summary>The garrison badges, whose counts no name may cover while they show.</summary>
+    internal List<GarrisonVisual> Badges { get; } = [];
 
     protected override void OnUpdate()
     {
@@ -30,6 +34,15 @@ public sealed class NameTags : Component
         }
         foreach (var figure in Figures)
             _bodies.Add((figure, figure.BodyArea));
+
+        // A garrison far out of sight is no name's concern.
+        _badges.Clear();
+        var view = Camera.Main?.View.Grow(MapCamera.Zoom / 2);
+        foreach (var badge in Badges)
+        {
+            if (view is { } seen && seen.Contains(badge.Object.Position.XY()) && badge.Area is { } area)
+                _badges.Add(area);
+        }
         foreach (var figure in Figures.OrderByDescending(each => each.Importance))
             figure.ShowName(TryTake(figure, Math.Max(0, room), isNear: room <= 0));
     }
@@ -39,9 +52,12 @@ public sealed class NameTags : Component
         var (name, isPlayer) = (figure.NameArea, figure.Importance == int.MaxValue);
         var area = name.Grow(room);
 
-        // The middle line of the pill, between its round ends: a name may graze a face, not cross it.
+        // The middle line of the pill, between its round ends: a name may graze a face, not cross it. A count is smaller:
+        // only the pill's rounded rim may touch a badge.
         var line = name.Grow(-name.Height / 2);
-        if (!isPlayer && (_taken.Exists(area.Overlaps) || _bodies.Exists(other => other.Figure != figure && other.Body.Overlaps(line))))
+        var pill = name.Grow(-name.Height / 4);
+        if (!isPlayer && (_taken.Exists(area.Overlaps) || _bodies.Exists(other => other.Figure != figure && other.Body.Overlaps(line)) ||
+            _badges.Exists(pill.Overlaps)))
             return false;
         if (!isNear)
             _taken.Add(area);

@@ -11,11 +11,28 @@ public sealed class GarrisonVisual : Component
     /// <summary>All that is drawn. It steps aside for an actor or a capital.</summary>
     public required SceneObject face;
 
+    /// <summary>The plate of the count, which hangs from the shield's middle.</summary>
+    public required WorldCanvas plate;
+
     readonly List<CountryData?> _countries = [];
     readonly List<Soldier> _soldiers = [];
     TerritoryView? _territory;
+    NameTags? _tags;
+    SpriteRenderer? _shield;
 
     public int Count => _soldiers.Count;
+
+    /// <summary>The shield and the count as they show now, or nothing from as far away as the badge hides.</summary>
+    internal Rect? Area
+    {
+        get
+        {
+            if (!face.ActiveSelf || _shield is not { } shield)
+                return null;
+            var size = plate.Content.Size * (plate.UnitSize ?? 0) * Math.Abs(plate.Object.WorldScale.X);
+            return shield.Bounds.Union(new Rect(plate.Object.Position.XY() - new Vector2(0, size.Y / 2), size));
+        }
+    }
 
     public bool HasCountryData(CountryData? data) => _countries.Contains(data);
 
@@ -43,7 +60,19 @@ public sealed class GarrisonVisual : Component
         Refresh();
     }
 
-    protected override void OnCreate() => _territory = Object.GetInParents<TerritoryView>();
+    protected override void OnCreate()
+    {
+        _territory = Object.GetInParents<TerritoryView>();
+        _shield = countryIconRenderer.Object.Get<SpriteRenderer>();
+    }
+
+    protected override void OnEnable()
+    {
+        _tags = Object.GetInParents<NameTags>();
+        _tags?.Badges.Add(this);
+    }
+
+    protected override void OnDisable() => _tags?.Badges.Remove(this);
 
     protected override void OnLateUpdate()
     {

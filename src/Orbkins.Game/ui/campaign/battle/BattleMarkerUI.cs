@@ -11,6 +11,9 @@ public sealed class BattleMarkerUI : Component
     /// <summary>Over the name tags of the map.</summary>
     const int MarkerOrder = 100;
 
+    /// <summary>How far the invader's flag stands out of the burst's corner.</summary>
+    const float FlagOverhang = 8;
+
     public static readonly Template Template = new("BattleMarker", Build);
 
     public SceneObject visualTransform = null!;
@@ -71,10 +74,10 @@ public sealed class BattleMarkerUI : Component
             ui.combatDetailsLabel = Lettering(size: 14),
             ui.showButton = BareButton(Icon("markers/battle", 54).As(out var burst), ui.invaderIconImage = FlagIcon(18)).Named("Battle"),
             ui.autoResolveButton = Button("battle-auto-short").Small().Named("Resolve here")).Gap(0).Aligned(Align.Centre));
-        ui.invaderIconImage.Object.Get<Image>()!.At(Anchor.TopLeft, -8);
+        ui.invaderIconImage.Object.Get<Image>()!.At(Anchor.TopLeft, -FlagOverhang);
         ui.worldCanvas.Order = MarkerOrder;
         ui.visualTransform = burst;
-        root.Add(new BattleMarkerPlace(ui.worldCanvas, ui.combatDetailsLabel.Object, ui.autoResolveButton.Object));
+        root.Add(new BattleMarkerPlace(ui.worldCanvas, FlagOverhang, ui.combatDetailsLabel.Object, ui.autoResolveButton.Object));
         return root;
     }
 

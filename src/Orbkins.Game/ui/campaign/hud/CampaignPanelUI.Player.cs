@@ -69,6 +69,7 @@ public sealed partial class CampaignPanelUI
         if (!powerAmountLabel.Object.ActiveInTree)
             return;
         ShowStanding();
+        FadeCoaching();
 
         // A general gets his box before his portrait, and may be renamed at any time.
         foreach (var (actor, box) in _boxes)

@@ -6,6 +6,9 @@ public sealed partial class CampaignPanelUI : UIBaseController
     /// <summary>For so many turns the HUD says how to move and attack.</summary>
     const int CoachedTurns = 3;
 
+    /// <summary>The coaching line fades so far, within so many seconds, while a battle's marker stands under it.</summary>
+    const float CoachingFaded = 0.12f, CoachingFadeSeconds = 0.2f;
+
     /// <summary>Hidden between turns and inside a land.</summary>
     public List<SceneObject> objectsToHide = [];
 
@@ -31,6 +34,7 @@ public sealed partial class CampaignPanelUI : UIBaseController
 
     Country? _player;
     int _unreadNews;
+    MarkerSpacing? _markers;
 
     public void DisableAll()
     {
@@ -165,6 +169,24 @@ public sealed partial class CampaignPanelUI : UIBaseController
             coachingLabel.Key = "hud-coaching";
         else
             coachingLabel.Text = Localization.Get("ui", "hud-coaching-war", string.Join(", ", enemies.Select(enemy => enemy.Name)));
+    }
+
+    // The line lets the clicks through to the map already: it should not hide what they would reach.
+    void FadeCoaching()
+    {
+        if (!coaching.Object.ActiveInTree)
+            return;
+        var faded = IsOverMarker() ? CoachingFaded : 1;
+        coaching.Alpha = Maths.MoveTowards(coaching.Alpha, faded, Clock.Delta / CoachingFadeSeconds);
+    }
+
+    bool IsOverMarker()
+    {
+        _markers = _markers.OrNull() ?? Scenes.Find<MarkerSpacing>();
+        if (_markers is null || Camera.Main is not { } camera)
+            return false;
+        var line = coaching.ScreenRect;
+        return _markers.AnyWithin(Rect.Between(camera.ScreenToWorld(line.Min), camera.ScreenToWorld(line.Max)));
     }
 
     void ShowGeneralsPanel(bool unfolded)
