@@ -178,6 +178,24 @@ public class DrawingTests
         Assert.True(flash is { Count: 3, Bounds.MaxX: < 0 });
     }
 
+    [Fact]
+    public void What_a_camera_is_foreseen_to_need_is_what_its_picture_takes()
+    {
+        using var loop = new Loop();
+        var camera = OffScreenCamera();
+        var near = new SceneObject("near").At(-2, 0).Add(new SpriteRenderer(RedThenBlue));
+        new SceneObject("far", near.Object).At(1, 1).Add(new SpriteRenderer(RedThenBlue)).Object.LocalScale = new Vector3(0.5f);
+        loop.Step();
+
+        var orders = new List<RasterCache.Order>();
+        camera.Target!.Foresee(orders);
+        Assert.Equal(2, orders.Count);
+        RasterCache.Prefetch(orders);
+        var made = RasterCache.Bytes;
+        Assert.Equal([Color.Red, Color.Blue], Seen(camera, (-1, 1), (1.5f, 1.2f)));
+        Assert.Equal(made, RasterCache.Bytes);
+    }
+
     static Camera OffScreenCamera(SceneObject? parent = null) =>
         new SceneObject("camera", parent).Add(new Camera { Size = 5, Background = Color.Black, Target = new RenderTarget(100, 100) });
 

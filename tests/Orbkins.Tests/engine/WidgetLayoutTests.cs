@@ -179,6 +179,36 @@ public class WidgetLayoutTests
     }
 
     [Fact]
+    public void A_window_too_big_to_paint_in_one_frame_paints_over_several_unseen_and_shows_as_if_painted_at_once()
+    {
+        using var loop = new Loop();
+        int FramesUnseen(Widget inside)
+        {
+            var frames = 0;
+            for (; frames < 10 && !Inspection.Widgets().Contains(inside); frames++)
+            {
+                loop.Step();
+                Frame.Capture();
+            }
+            return frames;
+        }
+
+        Window(null, 300, Button(null).As(out var small)).As(out var first);
+        Assert.Equal(3, FramesUnseen(small));
+        Interface.CloseWindow(first);
+        loop.Step();
+
+        // About two screens of panel and wells to paint.
+        Widget Half(string side) => Well(Strong().Saying(side)).Size(560, 540);
+        Window(null, 1200, 660, Row(Half("Left"), Half("Right")).As(out var big)).As(out var window);
+        Assert.Equal(4, FramesUnseen(big));
+        loop.Run(0.3f);
+        var shown = Frame.Capture().GetPixels();
+        window.Widgets.ReleasePictures();
+        Assert.Equal(shown, Frame.Capture().GetPixels());
+    }
+
+    [Fact]
     public void A_waiting_window_has_the_rasters_of_its_vector_pictures_made_before_it_paints()
     {
         using var loop = new Loop();

@@ -73,9 +73,19 @@ public sealed class Camera : Component
     internal void Draw(SKCanvas canvas)
     {
         canvas.Clear(Paints.Of(Background));
+        drawList.Draw(canvas, Seen, Viewpoint());
+    }
+
+    /// <summary>Adds the rasters that drawing what it sees onto its target will take.</summary>
+    internal void Foresee(List<RasterCache.Order> orders) => drawList.Foresee(Seen, Viewpoint(), orders);
+
+    IEnumerable<SceneObject> Seen => stage is null ? Scenes.Roots : [stage.Object];
+
+    Viewpoint Viewpoint()
+    {
         var view = View.Offset(ShakeOffset);
         var toPixels = Matrix3x2.CreateTranslation(-view.X, -view.MaxY) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
-        drawList.Draw(canvas, stage is null ? Scenes.Roots : [stage.Object], new Viewpoint(view, toPixels, stage));
+        return new(view, toPixels, stage);
     }
 
     protected override void OnEnable()

@@ -33,6 +33,13 @@ public sealed class RenderTarget(int width, int height) : Graphic, IDisposable
             canvas.DrawImage(image, area, Paints.Smooth, Paints.Tint(tint));
     }
 
+    /// <summary>Adds the rasters that its camera's next picture will take.</summary>
+    internal void Foresee(List<RasterCache.Order> orders)
+    {
+        if (Camera is { IsRunning: true } camera)
+            camera.Foresee(orders);
+    }
+
     /// <summary>Frees the pixels and lets go of the camera.</summary>
     public void Dispose()
     {

@@ -52,6 +52,12 @@ static class Finishes
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>
+    /// Blends within the nearest level of detail only: on the processor, blending two levels costs several times as
+    /// much, for a difference that does not show once the flag is wrapped round a ball.
+    /// </summary>
+    static readonly SKSamplingOptions NearestLevel = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     public static void None(Material material, SKCanvas canvas, SKImage sprite, float pixelsPerUnit) =>
         canvas.DrawImage(sprite, 0, 0, Exact);
 
@@ -67,7 +73,7 @@ static class Finishes
         var tiling = Pair(material, "_FlagTexTiling") * material.GetFloat("_UVScale");
         var width = (int)Math.Clamp(sprite.Width * 2 / Math.Abs(tiling.X), 1, texture.Width);
         var height = (int)Math.Clamp(sprite.Height * 1.6f / Math.Abs(tiling.Y), 1, texture.Height);
-        using var small = Paints.Render(width, height, target => texture.Draw(target, SKRect.Create(width, height), Color.White));
+        using var small = Paints.Render(width, height, target => target.DrawImage(texture.Image, SKRect.Create(width, height), NearestLevel));
         using var flag = small.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Paints.Smooth);
 
         var offset = Pair(material, "_UVOffset");

@@ -15,11 +15,7 @@ sealed class DrawList
 
     public void Draw(SKCanvas canvas, IEnumerable<SceneObject> roots, Viewpoint viewpoint)
     {
-        (view, groupsUsed) = (viewpoint, 0);
-        var top = NextGroup();
-        foreach (var root in roots)
-            Collect(root, top, Vector2.Zero);
-
+        var top = Collect(roots, viewpoint);
         var outer = canvas.TotalMatrix;
         var toCanvas = view.ToPixels * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         var saved = canvas.Save();
@@ -38,11 +34,38 @@ sealed class DrawList
                 continue;
             }
             var matrix = entry.Placement * toCanvas;
-            var density = MathF.Sqrt(Math.Max(new Vector2(matrix.M11, matrix.M12).LengthSquared(), new Vector2(matrix.M21, matrix.M22).LengthSquared()));
             canvas.SetMatrix(Paints.Of(matrix));
-            Guard.Run((entry.Renderer!, canvas, density), static call => call.Item1.Draw(call.canvas, call.density));
+            Guard.Run((entry.Renderer!, canvas, DensityOf(matrix)), static call => call.Item1.Draw(call.canvas, call.Item3));
         }
         entries.Clear();
+    }
+
+    /// <summary>Adds the rasters that drawing what the viewpoint sees onto a canvas of its own pixels will take.</summary>
+    public void Foresee(IEnumerable<SceneObject> roots, Viewpoint viewpoint, List<RasterCache.Order> orders) =>
+        Foresee(Collect(roots, viewpoint), viewpoint.ToPixels, orders);
+
+    static void Foresee(List<Entry> entries, in Matrix3x2 toCanvas, List<RasterCache.Order> orders)
+    {
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            if (entry.Members is not null)
+                Foresee(entry.Members, toCanvas, orders);
+            else
+                entry.Renderer!.Foresee(orders, DensityOf(entry.Placement * toCanvas));
+        }
+        entries.Clear();
+    }
+
+    static float DensityOf(in Matrix3x2 matrix) =>
+        MathF.Sqrt(Math.Max(new Vector2(matrix.M11, matrix.M12).LengthSquared(), new Vector2(matrix.M21, matrix.M22).LengthSquared()));
+
+    List<Entry> Collect(IEnumerable<SceneObject> roots, Viewpoint viewpoint)
+    {
+        (view, groupsUsed) = (viewpoint, 0);
+        var top = NextGroup();
+        foreach (var root in roots)
+            Collect(root, top, Vector2.Zero);
+        return top;
     }
 
     void Collect(SceneObject each, List<Entry> entries, Vector2 lag)

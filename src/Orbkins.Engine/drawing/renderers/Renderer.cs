@@ -22,6 +22,9 @@ public abstract class Renderer : Sorted
     /// </summary>
     protected internal abstract void Draw(SKCanvas canvas, float pixelsPerUnit);
 
+    /// <summary>Adds the rasters that drawing it at so many pixels per unit will take.</summary>
+    internal virtual void Foresee(List<RasterCache.Order> orders, float pixelsPerUnit) { }
+
     /// <summary>The smallest upright rectangle round some points.</summary>
     protected static Rect Around(IReadOnlyList<Vector2> points) => Geometry.Bounds(points);
 }

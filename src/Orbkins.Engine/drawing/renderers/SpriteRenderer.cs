@@ -59,6 +59,12 @@ public sealed class SpriteRenderer : Renderer
             DrawTiles(canvas, sprite, upright, pixelsPerUnit);
     }
 
+    internal override void Foresee(List<RasterCache.Order> orders, float pixelsPerUnit)
+    {
+        if (Sprite is { } sprite)
+            orders.Add(new(sprite.Artwork, Look, pixelsPerUnit));
+    }
+
     Rect Area(Sprite sprite) => TiledSize is { } size ? new Rect(-sprite.Pivot * size, size) : sprite.Bounds;
 
     void DrawTiles(SKCanvas canvas, Sprite sprite, SKRect area, float pixelsPerUnit)

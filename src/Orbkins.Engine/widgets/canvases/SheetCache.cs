@@ -13,6 +13,10 @@ sealed class SheetCache : IDisposable
     Raster? picture;
     SKRectI area;
 
+    /// <summary>What a painting that was cut short must still cover, and the stroke that it goes on from.</summary>
+    SKRect unfinished;
+    int resumeAt;
+
     /// <summary>Whether a widget is painted anew each frame, straight onto the target, rather than kept in a picture.</summary>
     public static bool ShowsLive(Widget widget) => widget.Live && IsShown(widget);
 
@@ -24,8 +28,12 @@ sealed class SheetCache : IDisposable
             Paint(target, new(widget, widget.LookVersion, placement, covered), shift);
     }
 
-    /// <summary>Shows the widgets of a run, from the picture kept of them, moved by a shift in pixels.</summary>
-    public void Draw(SKCanvas target, List<Widget> widgets, int start, int end, float alpha, Vector2? limit, Vector2 shift)
+    /// <summary>
+    /// Shows the widgets of a run, from the picture kept of them, moved by a shift in pixels. Painting them may be
+    /// spread over frames: it goes on, stroke by stroke in order, while the allowance, an area in pixels, lasts. Returns
+    /// whether the picture is whole; one that is not is not shown.
+    /// </summary>
+    public bool Draw(SKCanvas target, List<Widget> widgets, int start, int end, float alpha, Vector2? limit, Vector2 shift, ref float allowance)
     {
         var bounds = Collect(widgets, start, end);
         // What lies off the screen is left out, at rest as well as where the shift shows it now, so that a picture
@@ -36,17 +44,28 @@ sealed class SheetCache : IDisposable
             bounds.Intersect(SKRect.Union(rest, new SKRect(rest.Left - shift.X, rest.Top - shift.Y, rest.Right - shift.X, rest.Bottom - shift.Y)));
         }
         if (wanted.Count == 0 || bounds.Width < 1 || bounds.Height < 1)
-            return;
+            return true;
         if (wanted is [{ Widget: Box { Skin: Skin.Backdrop or Skin.Flat } } plain] && alpha == 1)
         {
             Paint(target, plain, shift);
-            return;
+            return true;
         }
 
-        var dirty = Allocate(SKRectI.Ceiling(bounds, outwards: true)) ? area : Changes();
+        var fresh = Allocate(SKRectI.Ceiling(bounds, outwards: true));
+        var dirty = fresh ? area : Changes();
+        var from = 0;
+        if (!fresh && !unfinished.IsEmpty)
+        {
+            // Where nothing changed meanwhile the painting goes on; otherwise it starts again, over both areas.
+            from = dirty.IsEmpty ? resumeAt : 0;
+            dirty = Join(dirty, unfinished);
+        }
+        unfinished = SKRect.Empty;
         if (!dirty.IsEmpty)
-            Repaint(dirty);
+            Repaint(dirty, from, ref allowance);
         (painted, wanted) = (wanted, painted);
+        if (!unfinished.IsEmpty)
+            return false;
 
         picture ??= new(surface!.Snapshot(), Vector2.Zero);
         var fade = Color.White.WithAlpha(alpha);
@@ -56,6 +75,7 @@ sealed class SheetCache : IDisposable
             SpriteSheet.Draw(target, picture, SKRect.Create(area.Left + shift.X, area.Top + shift.Y, area.Width, area.Height), Paints.Smooth, fade);
         else
             target.DrawImage(picture.Image, area.Left + shift.X, area.Top + shift.Y, new SKSamplingOptions(SKFilterMode.Nearest), Paints.Tint(fade));
+        return true;
     }
 
     public void Dispose()
@@ -138,7 +158,11 @@ sealed class SheetCache : IDisposable
         return dirty;
     }
 
-    void Repaint(SKRect dirty)
+    /// <summary>
+    /// Paints the strokes over an area, from one of them on, and at least one, while the allowance lasts; if it ends
+    /// first, what is left is kept for later.
+    /// </summary>
+    void Repaint(SKRect dirty, int from, ref float allowance)
     {
         picture?.Image.Dispose();
         picture = null;
@@ -148,11 +172,23 @@ sealed class SheetCache : IDisposable
         canvas.Save();
         canvas.Translate(-area.Left, -area.Top);
         canvas.ClipRect(dirty);
-        canvas.Clear();
-        foreach (var stroke in wanted)
+        if (from == 0)
+            canvas.Clear();
+        var first = true;
+        for (var i = from; i < wanted.Count; i++)
         {
-            if (stroke.Area.IntersectsWith(dirty))
-                Paint(canvas, stroke, default);
+            var stroke = wanted[i];
+            if (!stroke.Area.IntersectsWith(dirty))
+                continue;
+            if (allowance <= 0 && !first)
+            {
+                (unfinished, resumeAt) = (dirty, i);
+                break;
+            }
+            Paint(canvas, stroke, default);
+            var covered = SKRect.Intersect(stroke.Area, dirty);
+            allowance -= covered.Width * covered.Height;
+            first = false;
         }
         canvas.Restore();
     }

@@ -86,6 +86,9 @@ sealed class WidgetTree(Widget root)
     {
         drawn.Clear();
         unseen.Clear();
+        var window = root as WindowFrame;
+        var allowance = window?.PaintingAllowance ?? float.PositiveInfinity;
+        var whole = true;
         for (var i = 0; i < sheets.Count; i++)
         {
             var sheet = sheets[i];
@@ -93,11 +96,9 @@ sealed class WidgetTree(Widget root)
             var fade = alpha * sheet.Fade;
 
             // What is faded out for now keeps its pictures, ready to be faded in again. A window that waits to be
-            // seen draws its live pictures unseen, and has the rasters of the rest made on several threads, so that
-            // neither is added to its first painting,
-            // and in its last two frames of waiting paints its kept pictures, unseen too, and then draws them as good as
-            // unseen.
-            var window = root as WindowFrame;
+            // seen has the rasters of its pictures, and of what its live pictures show, made on several threads, and
+            // draws its live pictures unseen, so that neither is added to its first painting; then it paints its kept
+            // pictures, unseen too and over as many frames as they take, and last draws them as good as unseen.
             if (fade <= 0 && window is not ({ Prepares: true } or { Rehearses: true }))
             {
                 unseen.Add(sheet.Head);
@@ -105,23 +106,25 @@ sealed class WidgetTree(Widget root)
                 {
                     orders.Clear();
                     for (var at = sheet.Start; at < end; at++)
+                        Placed[at].Foresee(orders);
+                    RasterCache.Prefetch(orders);
+                    for (var at = sheet.Start; at < end; at++)
                     {
                         if (SheetCache.ShowsLive(Placed[at]))
                             SheetCache.PaintLive(target, Placed[at], 0, sheet.Shift);
-                        else
-                            Placed[at].Foresee(orders);
                     }
-                    RasterCache.Prefetch(orders);
                 }
                 continue;
             }
             fade = Math.Max(fade, window is { Rehearses: true } ? Unseen : 0);
 
             if (Placed.FindIndex(sheet.Start, end - sheet.Start, SheetCache.ShowsLive) < 0)
-                Cache(sheet.Head, 0).Draw(target, Placed, sheet.Start, end, fade, Room * RasterScale, sheet.Shift);
+                whole &= Cache(sheet.Head, 0).Draw(target, Placed, sheet.Start, end, fade, Room * RasterScale, sheet.Shift, ref allowance);
             else
-                DrawAroundLive(target, sheet, end, fade);
+                whole &= DrawAroundLive(target, sheet, end, fade, ref allowance);
         }
+        if (window is not null)
+            window.Unfinished |= !whole;
         if (caches.Count == drawn.Count)
             return;
         foreach (var gone in caches.Keys.Where(key => !drawn.Contains(key) && !unseen.Contains(key.Head)).ToList())
@@ -136,8 +139,9 @@ sealed class WidgetTree(Widget root)
     /// the kept picture, and only what overlaps it, or what overlaps that, goes into a kept picture over it, so that
     /// a live picture that appears paints nothing else again.
     /// </summary>
-    void DrawAroundLive(SKCanvas target, Sheet sheet, int end, float fade)
+    bool DrawAroundLive(SKCanvas target, Sheet sheet, int end, float fade, ref float allowance)
     {
+        var whole = true;
         // Even layers are kept pictures, odd ones live pictures; what overlaps something of a layer goes in that
         // layer or a later one.
         raised.Clear();
@@ -165,13 +169,14 @@ sealed class WidgetTree(Widget root)
         for (var layer = 0; layer < layers.Count; layer++)
         {
             if (layer % 2 == 0)
-                Cache(sheet.Head, layer).Draw(target, layers[layer], 0, layers[layer].Count, fade, Room * RasterScale, sheet.Shift);
+                whole &= Cache(sheet.Head, layer).Draw(target, layers[layer], 0, layers[layer].Count, fade, Room * RasterScale, sheet.Shift, ref allowance);
             else
             {
                 foreach (var widget in layers[layer])
                     SheetCache.PaintLive(target, widget, fade, sheet.Shift);
             }
         }
+        return whole;
     }
 
     SheetCache Cache(Widget head, int part)

@@ -59,6 +59,8 @@ public sealed class Image : Widget
     {
         if (Sprite is { } sprite && sprite.Density(Shapes.ToSkia(Painted.Matrix), Area()) is { } density)
             orders.Add(new(sprite.Artwork, sprite.Material, density));
+        else if (Graphic is RenderTarget target)
+            target.Foresee(orders);
     }
 
     internal override IEnumerable<string> Faults() =>

@@ -8,8 +8,17 @@ public sealed class WindowFrame : Canvas
     /// <summary>The most frames that it may wait unseen for the scenes that it asked for.</summary>
     const int MostUnseenFrames = 4;
 
+    /// <summary>
+    /// How much of its kept pictures, as an area in pixels, a frame paints before it is seen: about a panel that fills
+    /// a small screen. What is left goes on in the next frame, for at most <see cref="MostPaintingFrames"/>.
+    /// </summary>
+    const float PaintingPerFrame = 900_000;
+
+    const int MostPaintingFrames = 4;
+
     float age;
     long shownIn;
+    int paintingFrames;
 
     public required Box Backdrop { get; init; }
 
@@ -49,10 +58,16 @@ public sealed class WindowFrame : Canvas
     internal bool Waits => stage != Stage.Shown;
 
     /// <summary>
-    /// Whether this is the frame, once all it asked for has arrived, in which its kept pictures are painted, unseen,
-    /// so that the frame in which it is first seen only shows them.
+    /// Whether this is one of the frames, once all it asked for has arrived, in which its kept pictures are painted,
+    /// unseen, so that the frame in which it is first seen only shows them.
     /// </summary>
     internal bool Prepares => stage == Stage.Painting;
+
+    /// <summary>How much its tree may paint in this frame, as an area in pixels: in the last frame of painting, all.</summary>
+    internal float PaintingAllowance => Prepares && paintingFrames < MostPaintingFrames ? PaintingPerFrame : float.PositiveInfinity;
+
+    /// <summary>Set by its tree when the allowance ran out before its kept pictures were whole.</summary>
+    internal bool Unfinished { get; set; }
 
     /// <summary>
     /// Whether this is its last frame of waiting, in which it is drawn as good as unseen: so its pictures travel to
@@ -68,7 +83,7 @@ public sealed class WindowFrame : Canvas
     {
         base.OnEnable();
         Ease(0);
-        (shownIn, stage) = (Clock.Frame, Stage.Waiting);
+        (shownIn, stage, paintingFrames, Unfinished) = (Clock.Frame, Stage.Waiting, 0, false);
         Backdrop.Color = Color.White.Faded(0);
         Margin.Alpha = 0;
     }
@@ -79,9 +94,13 @@ public sealed class WindowFrame : Canvas
         {
             Stage.Waiting when Clock.Frame - shownIn < MostUnseenFrames && (Clock.Frame == shownIn || Scenes.FinishedIn == Clock.Frame) => Stage.Waiting,
             Stage.Waiting => Stage.Painting,
+            Stage.Painting when Unfinished => Stage.Painting,
             Stage.Painting => Stage.Rehearsing,
             _ => Stage.Shown,
         };
+        Unfinished = false;
+        if (stage == Stage.Painting)
+            paintingFrames++;
         if (!Waits && age < EaseSeconds)
             Ease(age + Clock.UnscaledDelta);
     }

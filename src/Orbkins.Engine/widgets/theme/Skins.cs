@@ -33,8 +33,10 @@ static class Skins
         switch (skin)
         {
             case Skin.Panel:
-                canvas.FillRound(rect.Moved(4), 11, Theme.Ink.Faded(0.35f));
-                canvas.FillRound(rect, 11, Theme.Ink);
+                // A panel may fill most of the screen, so what its face hides is not painted: of the shadow and the
+                // ink rim beneath it, only rings.
+                canvas.StrokeRound(rect.Moved(4), 11, Theme.Ink.Faded(0.35f), 6);
+                canvas.StrokeRound(rect, 11, Theme.Ink, 3);
                 canvas.FillRound(rect.Inset(2), 9, Theme.Panel);
                 canvas.StrokeRound(rect.Inset(4.5f), 7, tint.IsWhite() ? Theme.Brass.Faded(0.7f) : tint, tint.IsWhite() ? 1.2f : 2);
                 break;
@@ -60,7 +62,7 @@ static class Skins
 
     public static void Well(SKCanvas canvas, SKRect rect, float radius)
     {
-        canvas.FillRound(rect.Moved(1), radius, Theme.Secondary.Faded(0.55f));
+        canvas.StrokeRound(rect.Moved(1), radius, Theme.Secondary.Faded(0.55f), 3);
         canvas.FillRound(rect, radius, Theme.Well);
         canvas.StrokeRound(rect, radius, new Color(0, 0, 0, 0.3f), 1);
     }
