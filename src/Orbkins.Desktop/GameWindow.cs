@@ -26,6 +26,11 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size = null, bool paced = true)
     {
         SystemMemory.Prepare();
+
+        // The icon is drawn from vector art, and the first drawing also readies the code that reads such art: that
+        // is done on another thread while the display and its graphics device are opened.
+        var general = Sprite.Load("icons/general");
+        var icon = Task.Run(() => general.Texture.Resized(128, 128));
         SDL_SetAppMetadata("Orbkins", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "orbkins");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new UsageException("Orbkins needs a display, and none was found.");
@@ -49,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
-        SetIcon(Sprite.Load("icons/general").Texture.Resized(128, 128));
+        SetIcon(icon.Result);
         SDL_ShowWindow(window);
         services = new SystemServices(window);
         MeasureScreen();
