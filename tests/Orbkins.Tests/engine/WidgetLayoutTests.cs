@@ -199,13 +199,28 @@ public class WidgetLayoutTests
         loop.Step();
 
         // About two screens of panel and wells to paint.
-        Widget Half(string side) => Well(Strong().Saying(side)).Size(560, 540);
-        Window(null, 1200, 660, Row(Half("Left"), Half("Right")).As(out var big)).As(out var window);
+        Widget Half(Label side, float height = 540) => Well(side).Size(560, height);
+        Window(null, 1200, 660, Row(Half(Strong().Saying("Left")), Half(Strong().Saying("Right"))).As(out var big)).As(out var window);
         Assert.Equal(4, FramesUnseen(big));
-        loop.Run(0.3f);
-        var shown = Frame.Capture().GetPixels();
-        window.Widgets.ReleasePictures();
-        Assert.Equal(shown, Frame.Capture().GetPixels());
+        AssertShownAsPaintedAtOnce(window);
+        Interface.CloseWindow(window);
+        loop.Step();
+
+        // What changes while it paints is painted anew with the rest.
+        var changing = Window(null, 1200, 660, Column(Strong().Saying("Before").As(out var early), Row(Half(Strong().Saying("Left"), 480), Half(Strong().Saying("Right"), 480))).As(out var other));
+        loop.Step();
+        Frame.Capture();
+        early.Text = "Changed";
+        Assert.InRange(FramesUnseen(other), 1, 4);
+        AssertShownAsPaintedAtOnce(changing);
+
+        void AssertShownAsPaintedAtOnce(WindowFrame shown)
+        {
+            loop.Run(0.3f);
+            var pixels = Frame.Capture().GetPixels();
+            shown.Widgets.ReleasePictures();
+            Assert.Equal(pixels, Frame.Capture().GetPixels());
+        }
     }
 
     [Fact]
